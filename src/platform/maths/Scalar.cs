@@ -1,0 +1,44 @@
+namespace Lacrosse.Platform;
+
+/// <summary>Interpolation and angle helpers on plain numbers. Angles are in degrees.</summary>
+public static class Scalar
+{
+    public const float DegreesToRadians = MathF.PI / 180f;
+    public const float RadiansToDegrees = 180f / MathF.PI;
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
+
+    /// <summary>Interpolates with the factor held to 0..1.</summary>
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    /// <summary>Where <paramref name="value"/> lies between the two ends, held to 0..1.</summary>
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0f : Clamp01((value - from) / (to - from));
+
+    /// <summary>Eases a factor in and out of 0..1.</summary>
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3f - 2f * t);
+    }
+
+    public static float MoveToward(float from, float to, float maxStep) =>
+        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
+
+    /// <summary>Wraps a value into 0..<paramref name="length"/>, negative values included.</summary>
+    public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    /// <summary>The shortest turn from one angle to another, -180..180.</summary>
+    public static float AngleBetween(float from, float to) => Wrap(to - from + 180f, 360f) - 180f;
+
+    /// <summary>Follows a target like a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
+    public static float Damp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        float stiffness = 2f / MathF.Max(smoothTime, 1e-4f);
+        float decay = MathF.Exp(-stiffness * deltaTime);
+        float offset = current - target;
+        float push = (velocity + stiffness * offset) * deltaTime;
+        velocity = (velocity - stiffness * push) * decay;
+        return target + (offset + push) * decay;
+    }
+}
