@@ -5,8 +5,11 @@ internal static class Folders
 {
     private static readonly string Repository = FindRepository();
 
+    /// <summary>A file of the baker's own.</summary>
+    public static string Own(string path) => Path.Combine(Repository, "tools", "baker", path);
+
     /// <summary>A file of an installed npm package.</summary>
-    public static string Package(string path) => Path.Combine(Repository, "tools", "baker", "node_modules", path);
+    public static string Package(string path) => Own(Path.Combine("node_modules", path));
 
     /// <summary>A hand-written table of the game.</summary>
     public static string Data(string name) => Path.Combine(Repository, "src", "content", "data", name);

@@ -3,6 +3,10 @@ using Lacrosse.Baker;
 var recipes = new Dictionary<string, Action>
 {
     ["fonts"] = FontAtlas.BakeAll,
+    ["icons"] = Icons.BakeAll,
+    ["branding"] = Branding.BakeAll,
+    ["crests"] = Crests.BakeAll,
+    ["cards"] = Cards.BakeAll,
 };
 
 string[] chosen = args.Length > 0 ? args : [.. recipes.Keys];
