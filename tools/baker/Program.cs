@@ -7,6 +7,8 @@ var recipes = new Dictionary<string, Action>
     ["branding"] = Branding.BakeAll,
     ["crests"] = Crests.BakeAll,
     ["cards"] = Cards.BakeAll,
+    ["portraits"] = Portraits.BakeAll,
+    ["sounds"] = Sounds.BakeAll,
 };
 
 string[] chosen = args.Length > 0 ? args : [.. recipes.Keys];

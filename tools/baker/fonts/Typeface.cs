@@ -18,7 +18,7 @@ internal sealed class Typeface
     {
         var path = Folders.Package($"@expo-google-fonts/{file}.ttf");
         _outlines = new SKFont(SKTypeface.FromFile(path), Units) { Hinting = SKFontHinting.None };
-        _shaper = new Font(new Face(Blob.FromFile(path), 0));
+        _shaper = new Font(new HarfBuzzSharp.Face(Blob.FromFile(path), 0));
         _shaper.SetScale(Units, Units);
     }
 

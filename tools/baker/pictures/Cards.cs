@@ -9,7 +9,7 @@ internal static class Cards
     /// <summary>In order of rarity: each has one star, and a few facets, more than the one before.</summary>
     private static readonly Metal[] Metals =
     [
-        new("bronze", SKColor.Parse("F2B384"), SKColor.Parse("A55A28")),
+        new("bronze", SKColor.Parse("FAC59A"), SKColor.Parse("A55A28")),
         new("silver", SKColor.Parse("F1F4F9"), SKColor.Parse("7C889B")),
         new("gold", SKColor.Parse("FFE98C"), SKColor.Parse("D0930C")),
         new("platinum", SKColor.Parse("C8FFF4"), SKColor.Parse("17A9A6")),
@@ -73,7 +73,7 @@ internal static class Cards
         canvas.Shade(sash, metal.Deep, metal.Deep.Toward(Palette.Ground, 0.35f));
         canvas.Inside(sash, () =>
         {
-            canvas.Glow(60, 45, 52, metal.Light.Faded(0.6f));
+            canvas.Glow(59, 50, 58, metal.Light.Faded(0.95f));
             var facets = 3 + 3 * rarity;
             var ray = Svg($"M60 60L{60 - 150f / facets} -40H{60 + 150f / facets}Z");
             canvas.Fill(Repeat(facets, i => ray.Turned(360f * i / facets + 55, 60, 60)), Palette.White.Faded(0.06f + 0.025f * rarity));
