@@ -10,12 +10,14 @@ public sealed class Engine : IDisposable
     [ThreadStatic]
     private static Engine? t_current;
 
+    private readonly Navigator _navigator;
     private int? _requestedScene;
 
     public Engine(EngineOptions options)
     {
         Options = options;
         Random = new Random(options.Seed);
+        _navigator = new Navigator(Graph);
         _requestedScene = options.FirstScene;
     }
 
@@ -59,6 +61,7 @@ public sealed class Engine : IDisposable
 
         Graph.RunFrames();
         Routines.ResumeAll();
+        _navigator.Step(Time.Delta);
         Graph.RunLateFrames();
         Graph.Tidy();
     }
