@@ -57,6 +57,7 @@ public sealed class Engine : IDisposable
         while (Time.TakePhysicsStep())
         {
             Graph.RunPhysicsSteps();
+            Body.StepAll(Graph);
         }
 
         Graph.RunFrames();
