@@ -21,8 +21,8 @@ internal static class Painting
     /// <summary>Fills with colours that blend evenly from the shape's top to its bottom.</summary>
     public static void Shade(this SKCanvas canvas, SKPath shape, params SKColor[] colours)
     {
-        var bounds = shape.TightBounds;
-        using var blend = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colours, SKShaderTileMode.Clamp);
+        var (top, bottom) = (shape.TightBounds.Top, shape.TightBounds.Bottom);
+        using var blend = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = blend };
         canvas.DrawPath(shape, paint);
     }

@@ -32,8 +32,9 @@ internal static class Picture
         var front = new Queue<int>(Enumerable.Range(0, coloured.Length).Where(index => coloured[index]));
         while (front.TryDequeue(out var from))
         {
-            var column = from % width;
-            foreach (var to in (int[])[column > 0 ? from - 1 : from, column < width - 1 ? from + 1 : from, from - width, from + width])
+            var left = from % width > 0 ? from - 1 : from;
+            var right = from % width < width - 1 ? from + 1 : from;
+            foreach (var to in (int[])[left, right, from - width, from + width])
             {
                 if (to >= 0 && to < coloured.Length && !coloured[to])
                 {

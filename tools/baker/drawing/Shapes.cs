@@ -17,8 +17,8 @@ internal static class Shapes
 
     public static SKPath Polygon(IEnumerable<SKPoint> corners) => Build(path => path.AddPoly([.. corners]));
 
-    public static SKPath Star(float x, float y, float radius, int points = 5, float waist = 0.45f) =>
-        Polygon(Enumerable.Range(0, 2 * points).Select(i => Around(x, y, i % 2 == 0 ? radius : radius * waist, 180f * i / points)));
+    public static SKPath Star(float x, float y, float radius) =>
+        Polygon(Enumerable.Range(0, 10).Select(i => Around(x, y, i % 2 == 0 ? radius : 0.45f * radius, 36 * i)));
 
     /// <summary>The point at an angle clockwise from straight above a centre.</summary>
     public static SKPoint Around(float x, float y, float radius, float angle) =>

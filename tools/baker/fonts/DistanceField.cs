@@ -12,7 +12,8 @@ internal static class DistanceField
     /// </summary>
     public static byte[] Of(SKPath outline, SKRectI box, int range)
     {
-        using var mask = new SKBitmap(box.Width * Oversampling, box.Height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
+        var format = new SKImageInfo(box.Width * Oversampling, box.Height * Oversampling, SKColorType.Alpha8);
+        using var mask = new SKBitmap(format);
         using (var canvas = new SKCanvas(mask))
         using (var paint = new SKPaint())
         {

@@ -12,7 +12,8 @@ internal static class FontAtlas
     /// <summary>In atlas pixels. Less is not seen at any size the game uses.</summary>
     private const float LeastKerning = 0.4f;
 
-    private static readonly char[] Characters = [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code), .. "·•×–—…‹›©°"];
+    private static readonly char[] Characters =
+        [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code), .. "·•×–—…‹›©°"];
 
     public static void BakeAll()
     {
@@ -80,9 +81,11 @@ internal static class FontAtlas
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
+    /// <summary>A line of sizes, a "g" line for each glyph, then a "k" line for each kerned pair; all in atlas pixels.</summary>
     private static IEnumerable<string> Table(Typeface face, List<Glyph> glyphs, int height)
     {
-        yield return $"{Width},{height},{EmPixels},{RangePixels},{Pixels(face.Ascent)},{Pixels(face.Descent)},{Pixels(face.CapHeight)}";
+        var heights = $"{Pixels(face.Ascent)},{Pixels(face.Descent)},{Pixels(face.CapHeight)}";
+        yield return $"{Width},{height},{EmPixels},{RangePixels},{heights}";
 
         var advances = Characters.ToDictionary(character => character, character => face.Advance($"{character}"));
         foreach (var (character, box, _, place) in glyphs.OrderBy(glyph => glyph.Character))

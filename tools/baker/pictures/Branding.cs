@@ -18,7 +18,8 @@ internal static class Branding
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(x - side / 2, y - side / 2);
         canvas.Scale(side / EmblemSide);
-        Crests.PaintPlate(canvas, Crests.Plate(CrestShape.Shield), CrestPattern.Rays, Palette.Panel, Palette.Accent, Palette.White);
+        var shield = Crests.Plate(CrestShape.Shield);
+        Crests.PaintPlate(canvas, shield, CrestPattern.Rays, Palette.Panel, Palette.Accent, Palette.White);
 
         var stick = Gear.Stick(weight: 2, butt: 62).Scaled(1.24f).Turned(33).Moved(128, 150);
         PaintCrossed(canvas, stick, 128, outline: 5);
@@ -27,7 +28,7 @@ internal static class Branding
     }
 
     /// <summary>A bar that leans as the display lettering does.</summary>
-    public static SKPath SlantedBar(float left, float top, float right, float bottom)
+    private static SKPath SlantedBar(float left, float top, float right, float bottom)
     {
         var lean = 0.07f * (bottom - top);
         return Polygon([new(left + lean, top), new(right + lean, top), new(right - lean, bottom), new(left - lean, bottom)]);

@@ -76,7 +76,8 @@ internal static class Cards
             canvas.Glow(59, 50, 58, metal.Light.Faded(0.95f));
             var facets = 3 + 3 * rarity;
             var ray = Svg($"M60 60L{60 - 150f / facets} -40H{60 + 150f / facets}Z");
-            canvas.Fill(Repeat(facets, i => ray.Turned(360f * i / facets + 55, 60, 60)), Palette.White.Faded(0.06f + 0.025f * rarity));
+            var rays = Repeat(facets, i => ray.Turned(360f * i / facets + 55, 60, 60));
+            canvas.Fill(rays, Palette.White.Faded(0.06f + 0.025f * rarity));
         });
         canvas.Fill(Svg("M39 0H40.4L16.4 100H15Z"), metal.Light.Faded(0.7f));
     }

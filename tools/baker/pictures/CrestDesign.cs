@@ -8,7 +8,8 @@ internal enum CrestPattern { Rays, Stripes, Halves, Chevrons, Hoops }
 internal enum MascotPose { Whole, Bust }
 
 /// <summary>One line of crests.csv, with the three colours of the team that wears the crest: jersey first, then trim.</summary>
-internal sealed record CrestDesign(string Id, string Mascot, MascotPose Pose, CrestShape Shape, CrestPattern Pattern, SKColor[] Kit)
+internal sealed record CrestDesign(
+    string Id, string Mascot, MascotPose Pose, CrestShape Shape, CrestPattern Pattern, SKColor[] Kit)
 {
     /// <summary>The mascot takes the lightest colour, to stand out against its dark outline.</summary>
     public SKColor Figure => Kit.MaxBy(Palette.Lightness);

@@ -50,15 +50,16 @@ internal static class Crests
     private static void Paint(SKCanvas canvas, CrestDesign design)
     {
         var plate = Plate(design.Shape);
+        var mascot = IconSet.Mascots[design.Mascot];
         PaintPlate(canvas, plate, design.Pattern, design.Field, design.Trim, design.Figure);
         if (design.Pose == MascotPose.Bust)
         {
             var allButTheNeck = plate.Plus(Svg("M128 0H256V190H170L128 128Z"));
-            canvas.Inside(allButTheNeck, () => PaintMascot(canvas, design, IconSet.Mascots[design.Mascot].Fitted(122, 134, 186, 186)));
+            canvas.Inside(allButTheNeck, () => PaintMascot(canvas, design, mascot.Fitted(122, 134, 186, 186)));
         }
         else
         {
-            PaintMascot(canvas, design, IconSet.Mascots[design.Mascot].Fitted(Middle, 120, 164, 154));
+            PaintMascot(canvas, design, mascot.Fitted(Middle, 120, 164, 154));
             PaintStars(canvas, design);
         }
     }

@@ -21,7 +21,8 @@ internal static class Gear
     /// <summary>A caged helmet that faces right.</summary>
     public static SKPath Helmet()
     {
-        var shell = Svg("M8 58C6 24 30 8 56 8C76 8 90 18 96 32L118 42L116 47L66 45Q58 46 58 56L60 72L104 94L98 110L50 94L38 76L6 72Z");
+        var shell = Svg("M8 58C6 24 30 8 56 8C76 8 90 18 96 32L118 42L116 47L66 45Q58 46 58 56" +
+            "L60 72L104 94L98 110L50 94L38 76L6 72Z");
         var vents = Svg("M30 34L42 25M52 22L66 22").Stroked(5).Plus(Circle(42, 60, 6));
         var cage = Svg("M107 46Q114 70 102 98M60 61L109 63M66 74L107 79M84 63L82 82").Stroked(5);
         return shell.Minus(vents).Plus(cage);
@@ -34,11 +35,12 @@ internal static class Gear
     }
 
     public static SKPath Shorts() =>
-        Svg("M20 10H100V22H20ZM19 28H101L114 100L70 108L60 62L50 108L6 100Z").Minus(Svg("M30 28L19 104M90 28L101 104").Stroked(5));
+        Svg("M20 10H100V22H20ZM19 28H101L114 100L70 108L60 62L50 108L6 100Z")
+            .Minus(Svg("M30 28L19 104M90 28L101 104").Stroked(5));
 
     public static SKPath Goal()
     {
-        var net = Repeat(4, i => Svg("M20 0V92").Moved(20 * i, 0)).Stroked(3).Plus(Repeat(4, i => Svg("M0 20H100").Moved(0, 20 * i)).Stroked(3));
+        var net = Repeat(4, i => Svg($"M{20 * (i + 1)} 0V92M0 {20 * (i + 1)}H100")).Stroked(3);
         return Svg("M0 96V0H100V96").Stroked(10).Plus(net);
     }
 

@@ -8,7 +8,8 @@ internal enum Expression { Set, Smirk, Smile, Grin }
 /// <param name="Frown">How far the inner ends of the brows are drawn down.</param>
 /// <param name="EyeHeight">How far the eyes are open.</param>
 internal sealed record Face(
-    string SkinHex, string IrisHex, float Chin, float Nose, float Frown, float EyeHeight, Expression Expression, bool EyeBlack = false)
+    string SkinHex, string IrisHex, float Chin, float Nose, float Frown, float EyeHeight, Expression Expression,
+    bool EyeBlack = false)
 {
     public static readonly Face[] All =
     [

@@ -92,8 +92,10 @@ internal sealed record Hair(SKPath? Full = null, SKPath? Clipped = null, SKPath?
 
     private static Hair Locks()
     {
-        var locks = Pair(Svg("M124 40Q70 30 66 118M122 48Q78 44 76 140M122 56Q88 56 85 104M124 38Q100 22 80 44M124 58Q108 60 102 78"));
-        return new(locks.Stroked(12).Plus(Scalp), Strands: Pair(Svg("M122 43Q73 37 71 122M122 52Q83 50 81 106M120 55Q98 58 95 82")));
+        var locks = Pair(Svg("M124 40Q70 30 66 118M122 48Q78 44 76 140M122 56Q88 56 85 104" +
+            "M124 38Q100 22 80 44M124 58Q108 60 102 78"));
+        var partings = Pair(Svg("M122 43Q73 37 71 122M122 52Q83 50 81 106M120 55Q98 58 95 82"));
+        return new(locks.Stroked(12).Plus(Scalp), Strands: partings);
     }
 
     private static Hair TopKnot() => new(

@@ -53,8 +53,8 @@ internal sealed class Crowd(int seed)
         var groan = Silence(2.1f);
         Spread(groan, count: 110, within: 0.2f, () =>
         {
-            var pitch = SpeakingPitch();
-            return Sing(_random.Between(1.1f, 1.9f), Oh, time => pitch * (0.7f + 0.8f * Rise(time, 0.15f) * Fall(time, 0.7f)), 0.9f);
+            var (pitch, length) = (SpeakingPitch(), _random.Between(1.1f, 1.9f));
+            return Sing(length, Oh, time => pitch * (0.7f + 0.8f * Rise(time, 0.15f) * Fall(time, 0.7f)), release: 0.9f);
         });
         return InStadium(groan, wet: 1.4f);
     }
@@ -140,14 +140,16 @@ internal sealed class Crowd(int seed)
         var pitch = 1.6f * SpeakingPitch();
         float[][] vowels = [Ah, Ah, Eh, Eh, Oh, Oo];
         var vowel = vowels[_random.Next(vowels.Length)];
-        return Sing(length, vowel, time => pitch * (0.75f + 0.3f * Rise(time, 0.25f) * Rise(length - time, length / 2)), length / 2);
+        var release = length / 2;
+        return Sing(length, vowel, time => pitch * (0.75f + 0.3f * Rise(time, 0.25f) * Rise(length - time, release)), release);
     }
 
     /// <summary>One unsteady, breathy voice, through a mouth of its own size.</summary>
     private float[] Sing(float length, float[] vowel, Func<float, float> pitch, float release)
     {
         var (waver, mouth) = (_random.Between(4, 8), _random.Between(0.9f, 1.22f));
-        var throat = Saw(length, time => pitch(time) * (1 + 0.015f * float.SinPi(2 * waver * time))).Add(Noise(length, _random), 0.7f);
+        var throat = Saw(length, time => pitch(time) * (1 + 0.015f * float.SinPi(2 * waver * time)))
+            .Add(Noise(length, _random), 0.7f);
         var voice = vowel.Aggregate(Silence(length), (sum, formant) => sum.Add(throat.BandPass(formant * mouth, 6)));
         return voice.Faded(0.06f, release);
     }
@@ -179,6 +181,7 @@ internal sealed class Crowd(int seed)
     private float[] FingerWhistle()
     {
         var pitch = _random.Between(2000, 2800);
-        return Sine(0.7f, time => pitch * (0.7f + 0.3f * Rise(time, 0.14f) * Rise(0.8f - time, 0.3f))).Faded(0.05f, 0.2f).Shaped(_ => 0.09f);
+        var swoop = Sine(0.7f, time => pitch * (0.7f + 0.3f * Rise(time, 0.14f) * Rise(0.8f - time, 0.3f)));
+        return swoop.Faded(0.05f, 0.2f).Shaped(_ => 0.09f);
     }
 }

@@ -31,7 +31,8 @@ internal sealed class Effects(int seed)
             .Add(Snap(_random.Between(1300, 2000), 0.018f), 0.8f, at: 0.004f);
         for (var rattle = 1; rattle <= 4; rattle++)
         {
-            hit.Add(Clack(_random.Between(520, 1200), 0.012f), 0.22f / rattle, at: 0.04f * rattle + _random.Between(-0.015f, 0.015f));
+            var clack = Clack(_random.Between(520, 1200), 0.012f);
+            hit.Add(clack, 0.22f / rattle, at: 0.04f * rattle + _random.Between(-0.015f, 0.015f));
         }
 
         return Outdoors(hit.Driven(1.8f));
@@ -55,7 +56,8 @@ internal sealed class Effects(int seed)
             .Add(Sine(Length, time => 1.07f * Pitch(time)), 0.4f)
             .Add(Sine(Length, time => 2 * Pitch(time)), 0.08f)
             .Add(Noise(Length, _random).BandPass(3000, 2), 0.6f);
-        return tone.Shaped(time => 0.72f + 0.28f * Trill(time)).Faded(0.015f, 0.06f).Reverberated(ring: 0.7f, wet: 0.4f, size: 1.7f);
+        var blast = tone.Shaped(time => 0.72f + 0.28f * Trill(time)).Faded(0.015f, 0.06f);
+        return blast.Reverberated(ring: 0.7f, wet: 0.4f, size: 1.7f);
 
         static float Trill(float time) => float.SinPi(2 * (36 + 8 * time) * time);
 
@@ -63,7 +65,8 @@ internal sealed class Effects(int seed)
     }
 
     /// <summary>Something soft and heavy, whose note drops as it lands.</summary>
-    public static float[] Thump(float pitch, float life) => Sine(6 * life, time => pitch * (1 + 1.3f * Fall(time, 0.014f))).Struck(life);
+    public static float[] Thump(float pitch, float life) =>
+        Sine(6 * life, time => pitch * (1 + 1.3f * Fall(time, 0.014f))).Struck(life);
 
     /// <summary>A burst of noise around a pitch: a slap, a clap or a crack.</summary>
     public float[] Snap(float pitch, float life) => Noise(6 * life, _random).BandPass(pitch, 1).Struck(life).Normalised();

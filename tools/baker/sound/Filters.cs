@@ -6,6 +6,9 @@ internal static class Filters
     /// <summary>The resonance at which a filter neither rings nor sags.</summary>
     private const float Flat = 0.707f;
 
+    /// <summary>Sixty decibels down, where an echo is taken to have died.</summary>
+    private const float Inaudible = 0.001f;
+
     /// <summary>Samples weighed on each side of a resampled point.</summary>
     private const int ResamplingReach = 24;
 
@@ -19,7 +22,8 @@ internal static class Filters
     public static float[] LowPass(this float[] sound, Func<float, float> cutoff, float resonance = Flat) =>
         [.. Split(sound, cutoff, resonance).Select(bands => bands.Low)];
 
-    public static float[] HighPass(this float[] sound, float cutoff) => [.. Split(sound, _ => cutoff, Flat).Select(bands => bands.High)];
+    public static float[] HighPass(this float[] sound, float cutoff) =>
+        [.. Split(sound, _ => cutoff, Flat).Select(bands => bands.High)];
 
     public static float[] BandPass(this float[] sound, float centre, float resonance) => sound.BandPass(_ => centre, resonance);
 
@@ -27,7 +31,8 @@ internal static class Filters
         [.. Split(sound, centre, resonance).Select(bands => bands.Middle / resonance)];
 
     /// <summary>Rounds the peaks off, which makes a sound denser and rougher.</summary>
-    public static float[] Driven(this float[] sound, float drive) => [.. sound.Normalised().Select(sample => MathF.Tanh(drive * sample))];
+    public static float[] Driven(this float[] sound, float drive) =>
+        [.. sound.Normalised().Select(sample => MathF.Tanh(drive * sample))];
 
     /// <summary>The sound in a space where it takes <paramref name="ring"/> seconds to die; it grows longer by as much.</summary>
     /// <param name="size">Stretches the space. Two ears given different sizes hear a wide one.</param>
@@ -37,10 +42,12 @@ internal static class Filters
         var wash = new float[dry.Length];
         foreach (var delay in EchoDelays)
         {
-            wash.Add(Echoes(dry, Samples(delay * size), feedback: MathF.Pow(0.001f, delay * size / ring)), 1f / EchoDelays.Length);
+            var feedback = MathF.Pow(Inaudible, delay * size / ring);
+            wash.Add(Echoes(dry, Samples(delay * size), feedback), 1f / EchoDelays.Length);
         }
 
-        return dry.Add(DiffusionDelays.Aggregate(wash, (dense, delay) => Diffused(dense, Samples(delay * size))).HighPass(180), wet);
+        var diffused = DiffusionDelays.Aggregate(wash, (dense, delay) => Diffused(dense, Samples(delay * size)));
+        return dry.Add(diffused.HighPass(180), wet);
     }
 
     /// <summary>The same sound at another rate. Its ends are taken to meet, so that a loop stays one.</summary>
@@ -63,7 +70,8 @@ internal static class Filters
     }
 
     /// <summary>A state-variable filter, which stays stable while its frequency is swept.</summary>
-    private static IEnumerable<(float Low, float Middle, float High)> Split(float[] sound, Func<float, float> frequency, float resonance)
+    private static IEnumerable<(float Low, float Middle, float High)> Split(
+        float[] sound, Func<float, float> frequency, float resonance)
     {
         var (first, second) = (0f, 0f);
         for (var index = 0; index < sound.Length; index++)

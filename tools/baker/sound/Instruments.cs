@@ -22,7 +22,8 @@ internal sealed class Instruments
 
     public float[] Strings(float pitch, float length) => Section(length, _ => pitch).LowPass(1500).Faded(0.25f, 0.4f);
 
-    public float[] Kick() => Sine(0.35f, time => 52 + 120 * Fall(time, 0.022f)).Struck(0.085f).Add(Hiss(2000, 0.004f), 0.2f).Driven(1.5f);
+    public float[] Kick() =>
+        Sine(0.35f, time => 52 + 120 * Fall(time, 0.022f)).Struck(0.085f).Add(Hiss(2000, 0.004f), 0.2f).Driven(1.5f);
 
     public float[] Snare() => Hiss(1100, 0.065f).LowPass(8000).Add(Effects.Thump(185, 0.04f), 0.7f).Driven(1.5f);
 

@@ -1,6 +1,6 @@
 namespace Lacrosse.Baker;
 
-/// <summary>A broadcast fanfare in E minor: eight bars of groove, eight of tune, and eight that fall quiet and build again.</summary>
+/// <summary>A fanfare in E minor: eight bars of groove, eight of tune, and eight that fall quiet and build again.</summary>
 internal sealed class MenuTheme
 {
     /// <summary>In seconds: 120 to the minute.</summary>

@@ -54,8 +54,9 @@ internal static class Sounds
     private static void Bake(string name, int rate, float level, params float[][] channels)
     {
         var gain = MathF.Pow(10, level / 20) / channels.Max(Loudest);
-        var levelled = channels.Select(channel => channel.Resampled(Rate, rate).Select(sample => Limited(gain * sample)).ToArray());
-        WaveFile.Write(Folders.Asset("sounds", $"{name}.wav"), rate, [.. levelled]);
+        var stored = channels.Select(channel => channel.Resampled(Rate, rate))
+            .Select(channel => Array.ConvertAll(channel, sample => Limited(gain * sample)));
+        WaveFile.Write(Folders.Asset("sounds", $"{name}.wav"), rate, [.. stored]);
     }
 
     private static float Loudest(float[] sound) =>
