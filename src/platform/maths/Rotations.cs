@@ -36,6 +36,14 @@ public static class Rotations
         ? Quaternion.Identity
         : Euler(MathF.Atan2(-direction.Y, direction.Flat().Length()) * Scalar.RadiansToDegrees, direction.Yaw(), 0f);
 
+    /// <summary>The rotation with the given right and up axes, which are of length 1 and at right angles.</summary>
+    public static Quaternion FromAxes(Vector3 right, Vector3 up)
+    {
+        var forward = Vector3.Cross(right, up);
+        return Quaternion.CreateFromRotationMatrix(
+            Matrix4x4.Create(new Vector4(right, 0f), new Vector4(up, 0f), new Vector4(forward, 0f), Vector4.UnitW));
+    }
+
     /// <summary>The shortest rotation that turns one direction into another.</summary>
     public static Quaternion Between(Vector3 from, Vector3 to)
     {

@@ -11,6 +11,12 @@ public static class Scalar
     /// <summary>Interpolates with the factor held to 0..1.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
+    /// <summary>
+    /// <see cref="Lerp"/> for a value that is eased every frame: it arrives once the rest is too small to see, where it
+    /// would otherwise shrink into the tiny numbers that a processor is slow with.
+    /// </summary>
+    public static float Approach(float from, float to, float t) => MathF.Abs(to - from) < 1e-5f ? to : Lerp(from, to, t);
+
     /// <summary>Where <paramref name="value"/> lies between the two ends, held to 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0f : Clamp01((value - from) / (to - from));

@@ -34,13 +34,23 @@ public sealed class Material
 
     public Texture? Texture { get; set; }
 
+    /// <summary>When set, the float properties that it names choose the <see cref="Texture"/>.</summary>
+    public Flipbook? Flipbook { get; init; }
+
     public Color GetColor(string name) => _colors.GetValueOrDefault(name, Color.White);
 
     public void SetColor(string name, Color color) => _colors[name] = color;
 
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 
-    public void SetFloat(string name, float value) => _floats[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        _floats[name] = value;
+        if (Flipbook is { } book && book.Properties.Contains(name))
+        {
+            Texture = book.Pages[Math.Clamp((int)value, 0, book.Pages.Count - 1)];
+        }
+    }
 
     public Material Copy()
     {

@@ -63,6 +63,7 @@ public sealed class Engine : IDisposable
         Graph.RunFrames();
         Routines.ResumeAll();
         _navigator.Step(Time.Delta);
+        Animator.StepAll();
         Graph.RunLateFrames();
         Graph.Tidy();
     }
