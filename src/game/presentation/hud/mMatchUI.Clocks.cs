@@ -1,0 +1,148 @@
+using static Lacrosse.Game.MatchStateManager;
+
+namespace Lacrosse.Game;
+
+public sealed partial class mMatchUI
+{
+    public const string FIRST_QUARTER_TEXT = "1ST";
+    public const string SECOND_QUARTER_TEXT = "2ND";
+    public const string THIRD_QUARTER_TEXT = "3RD";
+    public const string FOURTH_QUARTER_TEXT = "4TH";
+
+    /// <summary>Seconds on the game clock for each second of play.</summary>
+    private const float MatchClockSpeed = 10f;
+
+    private static readonly string[] QuarterLabels = [FIRST_QUARTER_TEXT, SECOND_QUARTER_TEXT, THIRD_QUARTER_TEXT, FOURTH_QUARTER_TEXT];
+
+    public required Text _Timer { get; init; }
+
+    public required Text _Quarter { get; init; }
+
+    public required Text _Shot_Clock { get; init; }
+
+    /// <summary>What is left of the quarter, in game-clock seconds.</summary>
+    public float MATCH_TIME { get; set; }
+
+    /// <summary>What is left on the shot clock, in seconds.</summary>
+    public float SHOT_TIMER { get; private set; }
+
+    /// <summary>The quarter being played; 0 before the first.</summary>
+    public int QUARTER { get; set; }
+
+    public int _MAX_QUARTERS { get; set; } = 4;
+
+    public bool UseShotClock { get; set; }
+
+    public bool isShotTimerActive { get; private set; }
+
+    private string? QuarterLabel => QUARTER >= 1 && QUARTER <= QuarterLabels.Length ? QuarterLabels[QUARTER - 1] : null;
+
+    public static string GetFormatedShotTime(float _time) => ClockFaces.Shot(_time);
+
+    public string GetFormatedMatchTime() => ClockFaces.Match(MATCH_TIME);
+
+    public float GetMatchTime() => MATCH_TIME;
+
+    public void MakeMatchTime(float _T) => MATCH_TIME = _T;
+
+    public void ResetClock()
+    {
+        MATCH_TIME = mConstants.QUARTER_TIME;
+        _Timer.Value = GetFormatedMatchTime();
+    }
+
+    public void AdvanceQuarter()
+    {
+        QUARTER++;
+        _Quarter.Value = QuarterLabel ?? "END";
+        if (QuarterLabel is not null)
+        {
+            ResetClock();
+        }
+    }
+
+    public void ResetQuarter()
+    {
+        QUARTER = 0;
+        _Quarter.Value = FIRST_QUARTER_TEXT;
+    }
+
+    /// <summary>Winds the shot clock back without starting or stopping it.</summary>
+    public void ResetShotClock() => SHOT_TIMER = mConstants.SHOT_TIME;
+
+    public void EnableShotClock()
+    {
+        ResetShotClock();
+        isShotTimerActive = _Shot_Clock.Active = true;
+        _Shot_Clock.Value = GetFormatedShotTime(SHOT_TIMER);
+    }
+
+    public void DisableShotClock() => isShotTimerActive = _Shot_Clock.Active = false;
+
+    /// <summary>Online only the master calls a violation; the other device hears of it as a restart.</summary>
+    public static void IncurPenalty()
+    {
+        if (!Mode.isOnlineGame() || Net.IsMaster)
+        {
+            MatchStateManager.instance.SetOutOfBoundsFromPenalty();
+        }
+    }
+
+    private static bool PossessionHasChanged() => mBall.Existing is { owner: { } carrier } ball
+        && ball.last_Owner?.GetPlayer()._Team.GetID() != carrier.GetPlayer()._Team.GetID();
+
+    private void StepShotClock()
+    {
+        // A pause only holds the clock. Stopping it would let a team pause its way out of a violation.
+        if (!UseShotClock || State == Match_State.Paused)
+        {
+            return;
+        }
+
+        bool playing = State == Match_State.Playing;
+        if (isShotTimerActive && playing)
+        {
+            RunShotClock();
+        }
+        else if (isShotTimerActive)
+        {
+            SHOT_TIMER = 0f;
+            DisableShotClock();
+        }
+        else if (playing && PossessionHasChanged())
+        {
+            EnableShotClock();
+        }
+    }
+
+    /// <summary>With the ball in the air or loose, the clock waits at zero for somebody to hold it.</summary>
+    private void RunShotClock()
+    {
+        SHOT_TIMER = MathF.Max(SHOT_TIMER - Clock.Delta, 0f);
+        if (SHOT_TIMER == 0f && mBallStateManager.instance.GetState() == mBallStateManager.Ball_State.Owned)
+        {
+            DisableShotClock();
+            IncurPenalty();
+        }
+
+        _Shot_Clock.Value = GetFormatedShotTime(SHOT_TIMER);
+    }
+
+    private void StepMatchClock()
+    {
+        if (!GameController.instance.isMatchClockActive || State is not (Match_State.Playing or Match_State.Face_Off_Free))
+        {
+            return;
+        }
+
+        MATCH_TIME = MathF.Max(MATCH_TIME - MatchClockSpeed * Clock.Delta, 0f);
+        if (MATCH_TIME == 0f)
+        {
+            MatchStateManager.instance.SetToMenus();
+            OpenScoresMenu();
+            _End_State = MATCH_END_MENU_STATE.DISPLAY_SCORES;
+        }
+
+        _Timer.Value = GetFormatedMatchTime();
+    }
+}

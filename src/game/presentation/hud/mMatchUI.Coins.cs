@@ -1,0 +1,122 @@
+namespace Lacrosse.Game;
+
+public sealed partial class mMatchUI
+{
+    private const float PopUpRest = 0.25f;
+    private const float PopUpRise = 0.5f;
+    private const int CoinsPerFeat = 5;
+    private const int CoinsForWin = 250;
+    private const int CoinsForLoss = 150;
+
+    /// <summary>Game time at which the running pop-up appeared.</summary>
+    private float _TIMER;
+
+    /// <summary>The counter. It takes a new total only when the pop-up that earned it has gone.</summary>
+    public required Text _Coins { get; init; }
+
+    public required Text _Coin_Text { get; init; }
+
+    /// <summary>The pop-up's offset when it appears.</summary>
+    public required Vector2 _Coin_Start { get; init; }
+
+    /// <summary>The pop-up's offset when it has risen.</summary>
+    public required Vector2 _Coin_End { get; init; }
+
+    public required Text text_Outcome { get; init; }
+
+    public required Text coins_Outcome { get; init; }
+
+    public required Text coins_Goals { get; init; }
+
+    public required Text coins_Perfect_Shot { get; init; }
+
+    public required Text coins_FaceoffWin { get; init; }
+
+    public required Text coins_PerfectFaceoff { get; init; }
+
+    public required Text coins_Perfect_Poke { get; init; }
+
+    public required Text coins_Total { get; init; }
+
+    public required Image _Post_Game_Menu_Rating_Change_Arrow { get; init; }
+
+    public required Text _Post_Game_Menu_Rating_Change_Text { get; init; }
+
+    /// <summary>Everything earned since the arena opened, rematches included.</summary>
+    public int _Coins_This_Match { get; private set; }
+
+    /// <summary>Whether the result itself pays.</summary>
+    public bool recievesCoinsForCompletion { get; set; }
+
+    public void AddCoins(string coin_text, int val)
+    {
+        ShowCoinCount();
+        _Coins_This_Match += val;
+        _TIMER = Clock.Time;
+        _Coin_Text.Value = $"+{val} {coin_text}";
+        _Coin_Text.Offset = _Coin_Start;
+        _Coin_Text.Active = true;
+    }
+
+    /// <summary>A pop-up rests, rises, rests again and goes.</summary>
+    public void UpdateCoinAnimation()
+    {
+        if (!_Coin_Text.Active)
+        {
+            return;
+        }
+
+        float age = Clock.Time - _TIMER;
+        float risen = Scalar.Clamp01((age - PopUpRest) / PopUpRise);
+        _Coin_Text.Offset = _Coin_Start with { Y = Scalar.Lerp(_Coin_Start.Y, _Coin_End.Y, risen) };
+        if (age > PopUpRest + PopUpRise + PopUpRest)
+        {
+            _Coin_Text.Active = false;
+            ShowCoinCount();
+        }
+    }
+
+    /// <summary>Pays for the result and lists it beside what the match's pop-ups have already paid.</summary>
+    public void OpenCoinsMenu()
+    {
+        _Obj_Inner_Stats.Active = false;
+        _Obj_Inner_Coins.Active = true;
+        (text_Outcome.Value, int reward) = Outcome();
+        _Coins_This_Match += reward;
+        GameController.instance._Coins_From_Match = _Coins_This_Match;
+        ShowCoinCount();
+
+        var match = MatchStateManager.instance;
+        (Text Label, int Coins)[] lines =
+        [
+            (coins_Outcome, reward),
+            (coins_Goals, GoalsOf(OurTeam) * CoinsPerFeat),
+            (coins_Perfect_Shot, match._Perfect_Shots * CoinsPerFeat),
+            (coins_FaceoffWin, (OurTeam?._Team_Stats._Face_Offs_Won ?? 0) * CoinsPerFeat),
+            (coins_PerfectFaceoff, match._Perfect_FaceOffs * CoinsPerFeat),
+            (coins_Perfect_Poke, match._Perfect_Pokes * CoinsPerFeat),
+        ];
+        foreach (var (label, coins) in lines)
+        {
+            label.Value = $"{coins}";
+        }
+
+        coins_Total.Value = $"{lines.Sum(line => line.Coins)}";
+    }
+
+    private static int GoalsOf(mTeam? team) => team?._Team_Stats.GetScores() ?? 0;
+
+    private (string Word, int Reward) Outcome()
+    {
+        int lead = GoalsOf(OurTeam) - GoalsOf(OurTeam == HomeTeam ? VisitorTeam : HomeTeam);
+        return lead switch
+        {
+            _ when !recievesCoinsForCompletion => ("---", 0),
+            > 0 => ("Win", CoinsForWin),
+            < 0 => ("Lose", CoinsForLoss),
+            _ => ("Tie", 0),
+        };
+    }
+
+    private void ShowCoinCount() => _Coins.Value = $"{_Coins_This_Match}";
+}

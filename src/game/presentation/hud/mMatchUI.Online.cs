@@ -1,0 +1,91 @@
+using static Lacrosse.Game.MatchStateManager;
+
+namespace Lacrosse.Game;
+
+public sealed partial class mMatchUI
+{
+    public required Text _Ping { get; init; }
+
+    /// <summary>The notice shown while play is held for a slow connection.</summary>
+    public required Node _Connection_Interupted { get; init; }
+
+    public required Node _Pre_Game_Ready_Panel { get; init; }
+
+    public required Image _Pre_Game_T1_Ready { get; init; }
+
+    public required Image _Pre_Game_T2_Ready { get; init; }
+
+    public required Text _Pre_Game_T1_Abb { get; init; }
+
+    public required Text _Pre_Game_T2_Abb { get; init; }
+
+    /// <summary>The caption of the ready button.</summary>
+    public required Text _Multiplayer_Ready_Text { get; init; }
+
+    /// <summary>The master's lamp on the statistics screen.</summary>
+    public required Image _Ready_1 { get; init; }
+
+    /// <summary>The joiner's lamp on the statistics screen.</summary>
+    public required Image _Ready_2 { get; init; }
+
+    public static void ClickMultiplayerReady() => mConnectionManager.instance.ClickReadyButton();
+
+    private static Color LampColor(string flag) => Net.Room?.Properties.GetInt(flag) == 1 ? Color.Green : Color.Red;
+
+    private static void LightLamps(Image master, Image joiner) =>
+        (master.Color, joiner.Color) = (LampColor(mConnectionManager.MASTER_READY), LampColor(mConnectionManager.CLIENT_READY));
+
+    private static void LeaveOnlineMatch()
+    {
+        // The channel is named after the room, which is forgotten on leaving.
+        string channel = ChatHandler.instance.GetMatchChatName();
+        mConnectionManager.instance.LeaveRoom();
+        ChatHandler.instance.UnSubscribeToChat(channel);
+        mConnectionManager.instance.CONNECTED_GAME_NAME = "";
+    }
+
+    private void ResetOnlinePanels()
+    {
+        _Connection_Interupted.Active = _Ping.Active = _Pre_Game_Ready_Panel.Active = false;
+        _Multiplayer_Ready_Text.Value = "READY";
+        _Pre_Game_T1_Abb.Value = _Pre_Game_T2_Abb.Value = "";
+    }
+
+    private void PutChatAway()
+    {
+        if (Net.IsConnected)
+        {
+            chatManager.HideChannels();
+        }
+        else
+        {
+            chatManager.HideAllObjects();
+        }
+    }
+
+    private void UpdateReadyLamps()
+    {
+        if (!Mode.isOnlineGame() || !Net.InRoom)
+        {
+            return;
+        }
+
+        if (State == Match_State.At_Menus)
+        {
+            LightLamps(_Ready_1, _Ready_2);
+        }
+        else if (State == Match_State.Start)
+        {
+            LightLamps(_Pre_Game_T1_Ready, _Pre_Game_T2_Ready);
+        }
+    }
+
+    private void OfferOnlineRematch()
+    {
+        Net.SetRoomProperties(new RoomProperties { [mConnectionManager.MASTER_READY] = 0, [mConnectionManager.CLIENT_READY] = 0 });
+        mConnectionManager.instance.isPlayerReady = false;
+        _Multiplayer_Ready_Text.Value = "Ready";
+        _Pre_Game_Ready_Panel.Active = _Joysticks.Active = true;
+        ResetQuarter();
+    }
+}

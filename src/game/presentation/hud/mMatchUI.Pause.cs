@@ -1,0 +1,71 @@
+namespace Lacrosse.Game;
+
+public sealed partial class mMatchUI
+{
+    private const string MutedKey = "IS_MUTED";
+
+    public required Node _OBJ_Pause { get; init; }
+
+    public required Image _Sound_Image { get; init; }
+
+    public required Sprite _Muted { get; init; }
+
+    public required Sprite _Unmuted { get; init; }
+
+    private static bool IsMuted => Prefs.GetInt(MutedKey, 0) != 0;
+
+    public static void ResetLevel()
+    {
+        Clock.Scale = 1f;
+        Scene.Load(Scene.Index);
+    }
+
+    /// <summary>Opens or closes the pause panel. An online match runs on behind it.</summary>
+    public void ClickPauseButton()
+    {
+        bool pausing = !_OBJ_Pause.Active;
+        if (pausing)
+        {
+            MatchStateManager.instance.SetPaused();
+            ShowSoundState();
+        }
+        else
+        {
+            MatchStateManager.instance.SetUnpaused();
+        }
+
+        _OBJ_Pause.Active = pausing;
+        _Joysticks.Active = !pausing;
+    }
+
+    public void ClickSound()
+    {
+        Prefs.SetInt(MutedKey, IsMuted ? 0 : 1);
+        if (IsMuted)
+        {
+            mSoundManager.instance.StopSound();
+        }
+        else
+        {
+            mSoundManager.instance.StartCrowdLoop();
+        }
+
+        ShowSoundState();
+    }
+
+    /// <summary>Leaves for the menus, which credit the coins earned so far.</summary>
+    public void ClickQuitGame()
+    {
+        if (Net.IsConnected && Mode.isOnlineGame())
+        {
+            LeaveOnlineMatch();
+        }
+
+        GameController.instance._Coins_From_Match = _Coins_This_Match;
+        _OBJ_Pause.Active = _Obj_Stats.Active = _Obj_Inner_Stats.Active = false;
+        GameController.instance.LoadMenuScene();
+        Clock.Scale = 1f;
+    }
+
+    private void ShowSoundState() => _Sound_Image.Sprite = IsMuted ? _Muted : _Unmuted;
+}
