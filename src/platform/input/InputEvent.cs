@@ -19,6 +19,9 @@ public sealed record PointerEvent(PointerPhase Phase, Vector2 Position, int Id =
 /// <summary>The wheel turned; positive is away from the player.</summary>
 public sealed record WheelEvent(float Notches) : InputEvent;
 
+/// <summary>The window changed shape; the size is in canvas units.</summary>
+public sealed record ResizeEvent(Vector2 CanvasSize) : InputEvent;
+
 public enum PointerPhase
 {
     Down,

@@ -4,6 +4,7 @@ namespace Lacrosse.Platform;
 public sealed class InputState
 {
     private readonly Queue<InputEvent> _pending = [];
+    private readonly HashSet<Key> _keysDown = [];
 
     internal ButtonBank Keys { get; } = new(Enum.GetValues<Key>().Length);
 
@@ -13,13 +14,19 @@ public sealed class InputState
 
     public void Post(InputEvent input) => _pending.Enqueue(input);
 
-    internal void BeginFrame()
+    /// <summary>Hands each event to the controls first, and to the game if they leave it.</summary>
+    internal void BeginFrame(UiSystem ui)
     {
         Keys.BeginFrame();
         PadButtons.BeginFrame();
+        ui.BeginFrame();
         while (_pending.TryDequeue(out var input))
         {
-            Apply(input);
+            bool isRepeat = input is KeyEvent key && !(key.Down ? _keysDown.Add(key.Key) : _keysDown.Remove(key.Key));
+            if (!ui.Handle(input, isRepeat))
+            {
+                Apply(input);
+            }
         }
     }
 

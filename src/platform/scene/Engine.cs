@@ -31,6 +31,8 @@ public sealed class Engine : IDisposable
 
     public InputState Input { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     /// <summary>The loaded scene; -1 before the first frame.</summary>
     public int SceneIndex { get; private set; } = -1;
 
@@ -52,7 +54,7 @@ public sealed class Engine : IDisposable
         using var scope = Enter();
         Time.Advance();
         LoadRequestedScene();
-        Input.BeginFrame();
+        Input.BeginFrame(Ui);
         Graph.RunFirstFrames();
         while (Time.TakePhysicsStep())
         {

@@ -1,0 +1,74 @@
+namespace Lacrosse.Content;
+
+public static partial class Widgets
+{
+    private const float OutlineWidth = 2f;
+    private const float ButtonIconSize = 24f;
+
+    /// <summary>A slanted button with a caption, which is also its name. Selected, it takes the accent.</summary>
+    public static Button Button(
+        this Node parent, Place place, string caption, Action? clicked = null, ButtonTone? tone = null, string? icon = null)
+    {
+        var button = new Button(caption, parent, place) { Clicked = clicked, Slant = Theme.Slant, Radius = 3f };
+        float left = icon is null ? Theme.SpaceM : Theme.SpaceM + ButtonIconSize + Theme.SpaceS;
+        var glyph = icon is null ? null : button.Icon(Place.Left(Theme.SpaceM + Theme.SpaceXs, 0f, ButtonIconSize, ButtonIconSize), icon);
+        button.Label = button.Label(Place.Fill(left, 0f, Theme.SpaceM, 0f), caption, Theme.Heading, align: Align.Center);
+        return Dressed(button, tone, glyph);
+    }
+
+    /// <summary>A button that shows only an icon, its first child.</summary>
+    public static Button IconButton(this Node parent, Place place, string name, string icon, Action? clicked = null, ButtonTone? tone = null)
+    {
+        var button = new Button(name, parent, place) { Clicked = clicked, Radius = Theme.Radius };
+        return Dressed(button, tone, button.Icon(Place.Share(0.22f, 0.22f, 0.78f, 0.78f), icon));
+    }
+
+    /// <summary>A clickable row, cell or card to put things on. Selected, it is outlined in the accent.</summary>
+    public static Button Tile(this Node parent, string name, Place place, Action? clicked = null) => new(name, parent, place)
+    {
+        Clicked = clicked,
+        Radius = Theme.Radius,
+        Look = tile =>
+        {
+            tile.Color = ButtonTone.Plain.FillFor(tile.State);
+            Outline(tile, tile.Selected ? Theme.Accent : null);
+        },
+    };
+
+    /// <summary>Makes Esc and the gamepad's east button click it.</summary>
+    public static Button AsCancel(this Button button)
+    {
+        button.Keys = [Key.Escape];
+        button.PadButtons = [PadButton.East];
+        return button;
+    }
+
+    /// <summary>Makes Enter and the gamepad's south button click it.</summary>
+    public static Button AsDefault(this Button button)
+    {
+        button.Keys = [Key.Enter];
+        button.PadButtons = [PadButton.South];
+        return button;
+    }
+
+    private static Button Dressed(Button button, ButtonTone? tone, Image? glyph)
+    {
+        button.Look = _ =>
+        {
+            var colors = button.Selected ? ButtonTone.Primary : tone ?? ButtonTone.Plain;
+            button.Color = colors.FillFor(button.State);
+            button.Label?.Color = colors.InkFor(button.State);
+            glyph?.Color = colors.InkFor(button.State);
+            Outline(button, null);
+        };
+        return button;
+    }
+
+    /// <summary>The keyboard's focus outranks any other outline.</summary>
+    private static void Outline(Button button, Color? otherwise)
+    {
+        var color = button.HasFocus ? Theme.Ink : otherwise;
+        button.EdgeWidth = color is null ? 0f : OutlineWidth;
+        button.EdgeColor = color ?? Color.Clear;
+    }
+}
