@@ -18,6 +18,7 @@ public sealed class Engine : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         _navigator = new Navigator(Graph);
+        Online = new OnlineServices(options);
         _requestedScene = options.FirstScene;
     }
 
@@ -32,6 +33,8 @@ public sealed class Engine : IDisposable
     public InputState Input { get; } = new();
 
     public UiSystem Ui { get; } = new();
+
+    public OnlineServices Online { get; }
 
     /// <summary>The loaded scene; -1 before the first frame.</summary>
     public int SceneIndex { get; private set; } = -1;
@@ -54,6 +57,7 @@ public sealed class Engine : IDisposable
         using var scope = Enter();
         Time.Advance();
         LoadRequestedScene();
+        Online.Dispatch();
         Input.BeginFrame(Ui);
         Graph.RunFirstFrames();
         while (Time.TakePhysicsStep())
@@ -68,6 +72,7 @@ public sealed class Engine : IDisposable
         Animator.StepAll();
         Graph.RunLateFrames();
         Graph.Tidy();
+        Online.Send();
     }
 
     /// <summary>The player closes the game: components get a last word. Disposing without it is an abrupt end.</summary>
@@ -79,6 +84,7 @@ public sealed class Engine : IDisposable
 
     public void Dispose()
     {
+        Online.Dispose();
     }
 
     internal void RequestScene(int index) => _requestedScene = index;

@@ -19,6 +19,12 @@ public sealed record EngineOptions
 
     public Settings Settings { get; init; } = new();
 
+    /// <summary>The online server. With none, every attempt to go online fails and the rest of the game works.</summary>
+    public ServerAddress? Server { get; init; }
+
+    /// <summary>Carries rooms and chat in place of UDP, such as <see cref="VirtualLine.Dial"/>.</summary>
+    public Func<IEndpoint>? Dial { get; init; }
+
     /// <summary>Receives each line of the log.</summary>
     public Action<string>? LogLine { get; init; }
 

@@ -1,0 +1,131 @@
+namespace Lacrosse.Server;
+
+/// <summary>A room on the server: its players, its properties, and the passing on of what they send each other.</summary>
+internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties initial, RoomList.Slot listing)
+{
+    private const int MaxListedKeys = 32;
+
+    /// <summary>Oldest first. The oldest is the master.</summary>
+    private readonly List<Seat> _seats = [];
+
+    private readonly RoomMemory _memory = new();
+    private readonly WireWriter _writer = new();
+    private RoomProperties _properties = initial;
+    private string[] _listedKeys = [];
+    private int _lastNumber;
+
+    public string Name => name;
+
+    public RoomList.Slot Listing => listing;
+
+    public bool IsFull => _seats.Count >= maxPlayers;
+
+    public bool IsEmpty => _seats.Count == 0;
+
+    public static bool CanHold(RoomProperties properties) => properties.Write(new WireWriter()).Length <= Protocol.MaxPropertyBytes;
+
+    public Seat Admit(Client client)
+    {
+        var seat = new Seat(this, client, ++_lastNumber);
+        Broadcast(_writer.Begin(MessageKind.PlayerEntered).Int(seat.Number));
+        _seats.Add(seat);
+        _writer.Begin(MessageKind.RoomEntered).Text(name).Int(seat.Number).Int(_seats.Count);
+        _seats.ForEach(each => _writer.Int(each.Number));
+        client.Send(_properties.Write(_writer));
+        _memory.Replay(client);
+        List();
+        return seat;
+    }
+
+    public void Remove(Seat seat)
+    {
+        _seats.Remove(seat);
+        _memory.ForgetPlayer(seat.Number);
+        Broadcast(_writer.Begin(MessageKind.PlayerLeft).Int(seat.Number));
+        List();
+    }
+
+    /// <summary>A change that does not fit is ignored. It is no offence, since another player may have used the space up.</summary>
+    public void Change(RoomProperties changes)
+    {
+        var changed = _properties.With(changes);
+        if (CanHold(changed) && CanHold(changes))
+        {
+            _properties = changed;
+            Broadcast(changes.Write(_writer.Begin(MessageKind.SetProperties)));
+            List();
+        }
+    }
+
+    public void SetListedKeys(ref WireReader request)
+    {
+        var keys = new string[request.Int(0, MaxListedKeys)];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            keys[i] = request.Text();
+        }
+
+        _listedKeys = keys;
+        List();
+    }
+
+    /// <summary>Passes on a spawn, despawn, call or state under the sender's true number. The values are for receivers to judge.</summary>
+    public void PassOn(Seat sender, MessageKind kind, WireReader request)
+    {
+        var message = _writer.Begin(kind).Int(sender.Number).Raw(request.Rest);
+        if (kind == MessageKind.State)
+        {
+            Broadcast(message, sender, Delivery.Latest);
+            return;
+        }
+
+        var view = request.View();
+        switch (kind)
+        {
+            case MessageKind.Call:
+                PassOnCall(sender, view, message, ref request);
+                return;
+            case var _ when view.Owner != sender.Number:
+                throw new WireException("it named another player's object as its own");
+            case MessageKind.Spawn:
+                _memory.KeepSpawn(view, message.Written);
+                break;
+            default:
+                _memory.ForgetView(view);
+                break;
+        }
+
+        Broadcast(message, sender);
+    }
+
+    private void PassOnCall(Seat sender, ViewId view, WireWriter message, ref WireReader request)
+    {
+        var target = (CallTarget)request.Byte();
+        if (target == CallTarget.OthersBuffered)
+        {
+            _memory.KeepCall(sender.Number, view, request.UInt32(), message.Written);
+        }
+
+        if (target == CallTarget.Master)
+        {
+            _seats[0].Client.Send(message);
+        }
+        else
+        {
+            Broadcast(message, sender);
+        }
+    }
+
+    private void Broadcast(WireWriter message, Seat? except = null, Delivery delivery = Delivery.Reliable)
+    {
+        foreach (var seat in _seats)
+        {
+            if (seat.Number != except?.Number)
+            {
+                seat.Client.Send(message, delivery);
+            }
+        }
+    }
+
+    private void List() => listing.Show(new RoomInfo(name, _seats.Count, maxPlayers, _properties.Only(_listedKeys)));
+}
