@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Lacrosse.Game;
+
+/// <summary>The facts of the running match that the AI keeps asking for.</summary>
+internal static class Play
+{
+    public static mPlayerControl? Carrier => mBall.Existing?.owner;
+
+    /// <summary>The carrier or, while the ball is loose or in the air, whoever had it last.</summary>
+    public static mPlayerControl? LatestCarrier => Carrier ?? mBall.Existing?.last_Owner;
+
+    public static mPlayerControl? Human => MatchController.instance.GetInputPlayer();
+
+    public static Vector3 BallPosition => mBall.instance.Position;
+
+    public static mBallStateManager.Ball_State BallState => mBallStateManager.instance.GetState();
+
+    public static bool IsPassing => BallState == mBallStateManager.Ball_State.Passing;
+
+    public static bool IsShooting => BallState == mBallStateManager.Ball_State.Shooting;
+
+    /// <summary>The player whom a pass is flying to; null when none is.</summary>
+    public static mPlayerControl? Receiver => IsPassing ? mBallStateManager.instance.GetPassData()?._Target : null;
+
+    public static MatchStateManager.Match_State State => MatchStateManager.instance.GetState();
+
+    /// <summary>Whether the ball is in open play.</summary>
+    public static bool IsLive => State is MatchStateManager.Match_State.Playing or MatchStateManager.Match_State.Start;
+
+    public static bool IsOnline => GameController.instance.active_Interface.isOnlineGame();
+
+    public static ReadOnlySpan<mPlayer> OpponentsOf(int side) => CollectionsMarshal.AsSpan(Sides.Opponents(side)?.player_List);
+
+    /// <summary>The angle between two directions, 0..180 degrees. A zero vector is square to everything.</summary>
+    public static float Angle(Vector3 a, Vector3 b) =>
+        MathF.Acos(Math.Clamp(Vector3.Dot(a.Unit(), b.Unit()), -1f, 1f)) * Scalar.RadiansToDegrees;
+
+    /// <summary>The angle over the ground between two points as seen from a third.</summary>
+    public static float AngleSeenFrom(Vector3 eye, Vector3 a, Vector3 b) => Angle((a - eye).Flat(), (b - eye).Flat());
+
+    /// <summary>Whether the human or the carrier AI moves this player, so that no situation may.</summary>
+    public static bool IsSpokenFor(mPlayer player) => player.GetObject() == Human || player.GetObject() == Carrier;
+}

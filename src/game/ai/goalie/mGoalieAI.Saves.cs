@@ -1,0 +1,53 @@
+namespace Lacrosse.Game;
+
+// Facing a shot. Its outcome was fixed at release; the goalie only acts it out.
+public sealed partial class mGoalieAI
+{
+    private const float BlockReach = 4f;
+    private const float ReboundSpeed = 6.5f;
+    private const float ReboundLift = 6f;
+
+    private bool isShotAttemptedToBlock;
+
+    /// <summary>A shot touches him only once. The next shot's release clears this.</summary>
+    public bool hasShotTouchedGoalieYet { get; set; }
+
+    /// <summary>Readies him for the next shot once the last one is over.</summary>
+    public void UpdateGoalieVariables() => isShotAttemptedToBlock &= Play.IsShooting;
+
+    /// <summary>Starts his save, once, as an opposing shot comes within reach.</summary>
+    public void UpdateCheckForBlockAnimation()
+    {
+        if (isShotAttemptedToBlock || !Play.IsShooting || mBall.instance.last_Owner?.GetPlayer().Side == ai.Side)
+        {
+            return;
+        }
+
+        if (Goalie?.GetObject() is { } goalie && goalie.Position.FlatDistanceTo(Play.BallPosition) <= BlockReach)
+        {
+            goalie._Control.TriggerGoalie();
+            isShotAttemptedToBlock = true;
+        }
+    }
+
+    /// <summary>A goal flies on, a deflection drops back into play, and anything else is caught and counts as a save.</summary>
+    public void BallHitGoalie()
+    {
+        if (hasShotTouchedGoalieYet || Goalie is not { } goalie || mBallStateManager.instance._Last_Shooting_Data is not { } shot)
+        {
+            return;
+        }
+
+        hasShotTouchedGoalieYet = true;
+        if (shot.b_Event == mConstants.SCORE_EVENT.GOALIE_DEFLECT)
+        {
+            var incoming = shot.b_Velocity.Unit() * ReboundSpeed;
+            mBallStateManager.instance.DropBall(new Vector3(-incoming.X, ReboundLift, incoming.Z));
+        }
+        else if (shot.b_Event != mConstants.SCORE_EVENT.STANDARD_GOAL)
+        {
+            mBall.instance.CatchShot(goalie.GetObject());
+            ai._Team._Team_Stats.AddSaves(goalie.GetObject());
+        }
+    }
+}

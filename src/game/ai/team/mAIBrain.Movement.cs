@@ -1,0 +1,137 @@
+using static Lacrosse.Game.mPlayerStateManager;
+
+namespace Lacrosse.Game;
+
+// Getting somewhere: the one entry for movement goals with its contact rule, and the errands built on it.
+public sealed partial class mAIBrain
+{
+    /// <summary>Bodies only get in each other's way this near to the carrier.</summary>
+    private const float ContactZone = 2f;
+    private const float ContactGap = 0.7f;
+    private const float ContactSlowdown = 0.75f;
+
+    /// <summary>A replica shown farther than this from where it really is blocks nobody.</summary>
+    private const float TrustedReplicaError = 2f;
+
+    /// <summary>A chaser aims this far past the ball, so that he scoops it at full speed.</summary>
+    private const float ChaseOvershoot = 3f;
+
+    private const float RestartGuardMaxX = 44f;
+    private const float RestartGuardMaxZ = 18f;
+    private const float RestartGuardTolerance = 0.25f;
+
+    // An opponent blocks within this distance, and within this cosine of the running direction.
+    private static readonly (float Reach, float Cosine) Body = (1.2f, 0.8f);
+    private static readonly (float Reach, float Cosine) Screen = (1.5f, 0.3f);
+
+    private MovementStateManager Legs => _Player.GetObject().movement_Manager;
+
+    /// <summary>Gives the player a movement goal, from the AI or from the human's stick. A busy player stands still.</summary>
+    public void TryMoveTo(Vector3 goal)
+    {
+        goal = goal.Flat();
+        if (IsInContactZone() && RunsIntoOpponent(goal))
+        {
+            return;
+        }
+
+        bool canMove = _Player.GetObject().stateManager.getState()
+            is mPlayerState.CONTROLLING or mPlayerState.Passing_Target or mPlayerState.POKING or mPlayerState.DODGING;
+        Legs.SetMovementGoal(canMove ? goal : _Player.Position);
+    }
+
+    /// <summary>A movement goal for a celebration: nobody blocks it and nothing holds it up.</summary>
+    public void TryMovePostGoal(Vector3 goal) => Legs.SetMovementGoal(goal.Flat());
+
+    public void ChaseBall()
+    {
+        var ball = Play.BallPosition.Flat();
+        TryMoveTo(ball + _Player.Position.DirectionTo(ball) * ChaseOvershoot);
+    }
+
+    public void ChasePass()
+    {
+        if (mBall.instance.last_Owner is null)
+        {
+            Log.Write("Chase pass bad");
+            return;
+        }
+
+        TryMoveTo(mBallStateManager.instance.GetPassTargetPosition());
+    }
+
+    public void GoToDefensivePosition() => GoToSlotIn(_Player._Team._AI.GetDefensiveFormation());
+
+    public void OffensiveStickPoint() => GoToSlotIn(_Player._Team._AI.GetOffensiveFormation());
+
+    public void GoToCurrentPosition() => TryMoveTo(_Player._Team._AI.AnchorOf(_Player.Slot));
+
+    /// <summary>Guards a restart from a few steps inside the field, facing the taker.</summary>
+    public void HandleOutOfBoundsDefend()
+    {
+        var spot = MatchStateManager.instance.GetOutOfBoundsPosition();
+        var goal = new Vector3(
+            Math.Clamp(spot.X, -RestartGuardMaxX, RestartGuardMaxX), 0f, Math.Clamp(spot.Z, -RestartGuardMaxZ, RestartGuardMaxZ));
+        TryMoveTo(goal);
+        if (goal.DistanceTo(_Player.Position) < RestartGuardTolerance)
+        {
+            Legs.TurnTo(spot);
+        }
+    }
+
+    /// <summary>Runs to the restart spot, then waits for the whistle facing the net that he attacks.</summary>
+    public void HandleOutOfBoundsChase()
+    {
+        if (Play.State == MatchStateManager.Match_State.Ball_Out_Of_Bounds)
+        {
+            TryMoveTo(MatchStateManager.instance.GetOutOfBoundsPosition());
+        }
+        else if (Play.State == MatchStateManager.Match_State.Ball_Out_Of_Bounds_Waiting)
+        {
+            Legs.TurnTo(_Player._Team._AI.enemy_Net);
+        }
+    }
+
+    /// <summary>Holds a replica where it is shown, so that the contact is seen, unless it is really somewhere else.</summary>
+    private static bool PinsReplica(mPlayerControl opponent)
+    {
+        if (opponent._Network_Character is not { } replica || replica.realPosition.DistanceTo(opponent.Position) > TrustedReplicaError)
+        {
+            return false;
+        }
+
+        replica.estimatedGoal = replica.realPosition = opponent.Position;
+        return true;
+    }
+
+    private void GoToSlotIn(mFormation formation) => TryMoveTo(formation.GetTransformPosition(_Player.Slot, _Player.Side));
+
+    private bool IsInContactZone() =>
+        Play.Carrier is { } carrier && carrier.Position.DistanceTo(_Player.Position) < ContactZone && Play.IsLive;
+
+    /// <summary>Stops the player short of an opponent who stands close ahead, and slows him.</summary>
+    private bool RunsIntoOpponent(Vector3 goal)
+    {
+        var position = _Player.Position;
+        var heading = position.DirectionTo(goal);
+        foreach (var player in Play.OpponentsOf(_Player.Side))
+        {
+            var opponent = player.GetObject();
+            var (reach, cosine) = opponent.isBlocking ? Screen : Body;
+            var toOpponent = opponent.Position - position;
+            if (toOpponent.Length() > reach || Vector3.Dot(heading, toOpponent.Unit()) < cosine)
+            {
+                continue;
+            }
+
+            Legs.SetMovementGoal(opponent.Position - toOpponent.Unit() * ContactGap);
+            _Player.GetObject().NM_Agent.Velocity *= ContactSlowdown;
+            if (!Play.IsOnline || PinsReplica(opponent))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
