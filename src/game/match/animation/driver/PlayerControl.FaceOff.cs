@@ -1,0 +1,54 @@
+namespace Lacrosse.Game;
+
+public sealed partial class PlayerControl
+{
+    private const string FaceOffStance = "FaceOffA";
+
+    private readonly ActionTimer timerTriggerFaceOff = ActionTimer.Guard();
+
+    /// <summary>Gives a new face-off one frame before the layer's state is believed.</summary>
+    private bool faceoff_FrameLock;
+
+    public void TriggerFaceOff(string faceOffName)
+    {
+        if (timerTriggerFaceOff.HasRunOut)
+        {
+            timerTriggerFaceOff.Restart();
+            Announce(faceOffName, FaceOffLayer);
+            faceoff_FrameLock = true;
+        }
+
+        playerBehaviour.faceOff = FaceOff.Active;
+        animator.SetLayerWeight(FaceOffLayer, 1f);
+    }
+
+    /// <summary>Starts the rise out of the face-off. The player is free when that has played.</summary>
+    public void TriggerExitFaceOff() => animator.SetTrigger("FaceOffOut");
+
+    /// <summary>Frees the player from the face-off at once.</summary>
+    public void EvacuateFaceOff()
+    {
+        playerBehaviour.faceOff = FaceOff.Inactive;
+        animator.SetLayerWeight(FaceOffLayer, 0f);
+        _Player.ResumeControl();
+        animator.AppliesRootMotion = false;
+        _Player.stateManager.EndFaceOff();
+    }
+
+    private void UpdateFaceOff()
+    {
+        if (playerBehaviour.faceOff == FaceOff.Inactive)
+        {
+            return;
+        }
+
+        if (faceoff_FrameLock)
+        {
+            faceoff_FrameLock = false;
+        }
+        else if (animator.StateOf(FaceOffLayer) is { Name: "ClampFaceOffFinish", Time: >= 1f })
+        {
+            EvacuateFaceOff();
+        }
+    }
+}
