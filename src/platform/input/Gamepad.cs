@@ -5,6 +5,9 @@ public static class Gamepad
 {
     private const float DeadZone = 0.2f;
 
+    /// <summary>Whether the player last used a gamepad's buttons, so that prompts should name those.</summary>
+    public static bool IsInUse => Engine.Current.Input.UsesGamepad;
+
     public static bool IsHeld(PadButton button) => Engine.Current.Input.PadButtons.IsHeld((int)button);
 
     /// <summary>Whether the button went down in this frame.</summary>

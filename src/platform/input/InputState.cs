@@ -12,6 +12,9 @@ public sealed class InputState
 
     internal Vector2[] PadSticks { get; } = new Vector2[2];
 
+    /// <summary>Whether the last button that went down was a gamepad's rather than a key or the pointer.</summary>
+    internal bool UsesGamepad { get; private set; }
+
     public void Post(InputEvent input) => _pending.Enqueue(input);
 
     /// <summary>Hands each event to the controls first, and to the game if they leave it.</summary>
@@ -23,6 +26,12 @@ public sealed class InputState
         while (_pending.TryDequeue(out var input))
         {
             bool isRepeat = input is KeyEvent key && !(key.Down ? _keysDown.Add(key.Key) : _keysDown.Remove(key.Key));
+            UsesGamepad = input switch
+            {
+                PadButtonEvent => true,
+                KeyEvent or PointerEvent { Phase: PointerPhase.Down } => false,
+                _ => UsesGamepad,
+            };
             if (!ui.Handle(input, isRepeat))
             {
                 Apply(input);

@@ -182,7 +182,7 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
 
     private void ShowWindow(float low, float high)
     {
-        _Check_Addative_Obj.SpanHorizontally(low, high);
+        _Check_Addative_Obj.Place = _Check_Addative_Obj.Place with { AnchorMin = new(low, 0f), AnchorMax = new(high, 1f) };
         _Check_Addative_Obj.Active = true;
     }
 

@@ -39,6 +39,7 @@ public sealed partial class mMatchUI
 
         _Ready_1.Active = _Ready_2.Active = Mode.isOnlineGame() && QUARTER < _MAX_QUARTERS;
         _Ready_1.Color = _Ready_2.Color = Color.Red;
+        _Multiplayer_Ready_Text.Value = ReadyCaption;
         _Obj_Stats.Active = _Obj_Inner_Stats.Active = true;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class mMatchUI
     /// <summary>The arrow at the human's feet. It turns about its own z axis and points along -x when unturned.</summary>
     public required Node _Movement_Bar { get; init; }
 
-    public required FieldPicture _Movement_Sprite { get; init; }
+    public required Image _Movement_Sprite { get; init; }
 
     public required Sprite _Speed_1 { get; init; }
 
@@ -19,9 +19,9 @@ public sealed partial class mMatchUI
     /// <summary>The ring round the carrier's feet. It turns like the arrow.</summary>
     public required Node _Stamina_Object { get; init; }
 
-    public required FieldGauge _Stamina_L { get; init; }
+    public required Image _Stamina_L { get; init; }
 
-    public required FieldGauge _Stamina_R { get; init; }
+    public required Image _Stamina_R { get; init; }
 
     public required Node _Shadow_Container { get; init; }
 

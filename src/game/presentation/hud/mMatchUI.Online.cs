@@ -4,6 +4,8 @@ namespace Lacrosse.Game;
 
 public sealed partial class mMatchUI
 {
+    private const string ReadyCaption = "Ready";
+
     public required Text _Ping { get; init; }
 
     /// <summary>The notice shown while play is held for a slow connection.</summary>
@@ -84,7 +86,7 @@ public sealed partial class mMatchUI
     {
         Net.SetRoomProperties(new RoomProperties { [mConnectionManager.MASTER_READY] = 0, [mConnectionManager.CLIENT_READY] = 0 });
         mConnectionManager.instance.isPlayerReady = false;
-        _Multiplayer_Ready_Text.Value = "Ready";
+        _Multiplayer_Ready_Text.Value = ReadyCaption;
         _Pre_Game_Ready_Panel.Active = _Joysticks.Active = true;
         ResetQuarter();
     }

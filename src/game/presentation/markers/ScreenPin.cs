@@ -9,8 +9,6 @@ public sealed class ScreenPin : Component
     /// <summary>A control anchored to the top left of a parent that covers the whole canvas.</summary>
     public required Control Pinned { get; init; }
 
-    public required Canvas Canvas { get; init; }
-
     protected override int Order => mMatchUI.AfterThePlayers + 1;
 
     protected override void OnCreate() => Pinned.Active = false;
@@ -19,7 +17,7 @@ public sealed class ScreenPin : Component
 
     protected override void OnLateFrame()
     {
-        var point = Camera.Main.ToScreen(Position, Canvas.Size);
+        var point = Camera.Main.ToScreen(Position, Engine.Current.Ui.ScreenSize);
         Pinned.Active = point is not null;
         Pinned.Offset = point ?? Pinned.Offset;
     }

@@ -1,0 +1,54 @@
+namespace Lacrosse.Content;
+
+/// <summary>Small pieces that several parts of the HUD share.</summary>
+internal static class HudWidgets
+{
+    public const float Margin = 24f;
+    public const float CapHeight = 20f;
+
+    /// <summary>The ground of whatever lies over the turf.</summary>
+    public static readonly Color Glass = Theme.Ground.WithAlpha(0.88f);
+
+    public static mTeam? Home => GameController.instance.active_Interface.GetLocalTeam();
+
+    public static mTeam? Visitor => GameController.instance.active_Interface.GetVisitorTeam();
+
+    /// <summary>A style that stays legible straight on the turf.</summary>
+    public static TextStyle OnTurf(this TextStyle style, float size) =>
+        style with { Size = size, Outline = 0.07f, OutlineColor = Theme.Ground };
+
+    /// <summary>Runs an action in every frame in which the control shows.</summary>
+    public static T Keeps<T>(this T control, Action<T> update)
+        where T : Node
+    {
+        control.Add(new EachFrame(() => update(control)));
+        return control;
+    }
+
+    /// <summary>A key cap that names whichever of keyboard and gamepad the player used last.</summary>
+    public static Image Prompt(Node parent, Place place, string key, string padButton)
+    {
+        var cap = parent.KeyCap(place, key);
+        ((Text)cap.Children[0]).Keeps(name => name.Value = Gamepad.IsInUse ? padButton : key);
+        return cap;
+    }
+
+    public static Image Ring(this Node parent, Place place, Color color, float width) =>
+        new("Ring", parent, place) { Color = Color.Clear, Radius = Image.Round, EdgeColor = color, EdgeWidth = width };
+
+    /// <summary>A lamp that the HUD colours red or green.</summary>
+    public static Image Lamp(this Node parent, Place place) =>
+        new("Lamp", parent, place) { Color = Color.Red, Radius = Image.Round, EdgeColor = Theme.Ground, EdgeWidth = 3f };
+
+    public static Text TeamName(this Node parent, Place place, Func<mTeam?> team, TextStyle style, Align align) =>
+        parent.Label(place, "", style, align: align).Keeps(label => label.Value = team()?.GetData()?._Display_Name ?? "");
+
+    /// <summary>A panel of the screen between quarters.</summary>
+    public static Image BreakPanel(this Node parent, string name, float width, float height)
+    {
+        var panel = parent.Panel(name, Place.Center(0f, 0f, width, height));
+        panel.Color = Theme.Panel;
+        panel.Add(new PopIn());
+        return panel;
+    }
+}

@@ -1,0 +1,50 @@
+using static Lacrosse.Game.MatchStateManager;
+
+namespace Lacrosse.Content;
+
+/// <summary>The big words in the middle of the screen: the face-off's countdown with its instructions, and stoppages.</summary>
+internal static class Announcer
+{
+    public static void Build(Control parent, Image tapCue)
+    {
+        var faceOff = parent.Group("Face-off", Place.Fill());
+        var word = faceOff.Label(Place.Center(0f, -190f, 500f, 110f), "", Theme.Display.OnTurf(112f), align: Align.Center);
+        word.Keeps(_ => word.Color = word.Value == mFaceOffUI._Phase_3 ? Theme.Accent : Theme.Ink);
+        Instructions(faceOff);
+        parent.Add(new mFaceOffUI { _Container = faceOff, _Face_Off_Text = word, TapCue = tapCue });
+
+        var goal = Banner(parent, Place.Center(0f, -170f, 400f, 104f), "Goal!", Theme.Display with { Size = 96f }, ButtonTone.Primary);
+        var restart = Banner(parent, Place.Center(0f, -200f, 190f, 44f), "Restart", Theme.Title with { Size = 30f }, ButtonTone.Plain);
+        parent.Keeps(_ =>
+        {
+            var state = MatchStateManager.instance.GetState();
+            goal.Active = state == Match_State.Scored;
+            restart.Active = state == Match_State.Ball_Out_Of_Bounds;
+        });
+    }
+
+    private static Image Banner(Control parent, Place place, string words, TextStyle style, ButtonTone tone)
+    {
+        var banner = parent.Slab(place, tone.Fill);
+        banner.Active = false;
+        banner.Label(Place.Fill(), words, style, tone.Ink, Align.Center);
+        banner.Add(new PopIn());
+        return banner;
+    }
+
+    /// <summary>Shows the meter before it appears, since a first face-off leaves two seconds to work it out.</summary>
+    private static void Instructions(Control parent)
+    {
+        const float TextX = 186f;
+        var card = parent.Box(Place.Bottom(-40f, 36f, 640f, 84f), HudWidgets.Glass, Theme.Radius);
+        card.Label(Place.TopLeft(Theme.SpaceL, 10f, 140f, 28f), "Face-off", Theme.Heading, Theme.Accent);
+        var (fill, window) = MeterBar.Track(card.Box(Place.TopLeft(Theme.SpaceL, 48f, 138f, 18f), Theme.Ink, 4f), 2f);
+        window.Place = Place.Share(0.58f, 0f, 0.78f, 1f);
+        fill.Fill = 0.68f;
+
+        HudWidgets.Prompt(card, Place.TopLeft(TextX, 15f, 68f, 22f), Binding.FaceOff.KeyName, Binding.FaceOff.ButtonName);
+        card.Label(Place.TopLeft(TextX + 80f, 12f, 360f, 28f), "After GO, tap as the needle is in the green", Theme.Strong);
+        HudWidgets.Prompt(card, Place.TopLeft(TextX, 47f, 68f, 22f), "W A S D", "L stick");
+        card.Label(Place.TopLeft(TextX + 80f, 44f, 360f, 28f), "Hold the way you want to send the ball", Theme.Body, Theme.Muted);
+    }
+}

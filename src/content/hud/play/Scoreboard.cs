@@ -1,0 +1,73 @@
+namespace Lacrosse.Content;
+
+/// <summary>The score strip at the top left, clear of the far goal, and the three small buttons at the top right.</summary>
+internal sealed class Scoreboard
+{
+    private const float Height = 52f;
+    private const float TeamWidth = 178f;
+    private const float ScoreWidth = 54f;
+    private const float ClockWidth = 150f;
+    private const float Gap = 3f;
+    private const float ToolSize = 52f;
+
+    /// <summary>Seconds from which the shot clock shows red.</summary>
+    private const float ShotClockWarning = 8f;
+
+    public Scoreboard(Control parent)
+    {
+        var strip = parent.Group("Scoreboard", Place.TopLeft(HudWidgets.Margin + 6f, HudWidgets.Margin, 3f * TeamWidth, Height));
+        Home = Team(strip, 0f, () => HudWidgets.Home);
+        Visitor = Team(strip, TeamWidth + Gap, () => HudWidgets.Visitor);
+
+        float clockX = 2f * (TeamWidth + Gap);
+        var clock = strip.Slab(Place.Column(clockX, ClockWidth), HudWidgets.Glass);
+        Quarter = clock.Label(Place.Column(16f, 40f), mMatchUI.FIRST_QUARTER_TEXT, Theme.Heading with { Size = 21f }, Theme.Accent);
+        Timer = clock.Label(Place.Fill(56f, 0f, 18f, 0f), "", Theme.Title, align: Align.End);
+
+        var shotPlate = strip.Slab(Place.TopLeft(clockX - 9f, Height + Gap, ClockWidth, 28f), Theme.Warning);
+        shotPlate.Label(Place.Column(14f, 60f), "Shot", Theme.Label, Theme.Ground);
+        ShotClock = shotPlate.Label(Place.Fill(70f, 0f, 14f, 0f), "", Theme.Heading, Theme.Ground, Align.End);
+        shotPlate.Keeps(plate =>
+        {
+            plate.Alpha = ShotClock.Active ? 1f : 0f;
+            plate.Color = mMatchUI.instance.SHOT_TIMER < ShotClockWarning ? Theme.Bad : Theme.Warning;
+        });
+
+        Tool(parent, 0, "Pause", "pause", Binding.Pause, () => mMatchUI.instance.ClickPauseButton());
+        Tool(parent, 1, "Camera", "camera", Binding.Camera, () => MatchController.instance.ToggleCamera());
+        var formation = Tool(parent, 2, "Formation", "roster", Binding.Formation, () => mMatchUI.instance.PressFormationButton());
+        Formation = (Image)formation.Children[0];
+        Formation.Place = Place.Fill(6f, 2f, 6f, 10f);
+        Formation.Sprite = FormationPictures.Offensive[0];
+    }
+
+    public (Image Crest, Text Score) Home { get; }
+
+    public (Image Crest, Text Score) Visitor { get; }
+
+    public Text Quarter { get; }
+
+    public Text Timer { get; }
+
+    public Text ShotClock { get; }
+
+    public Image Formation { get; }
+
+    private static (Image Crest, Text Score) Team(Control strip, float x, Func<mTeam?> team)
+    {
+        var plate = strip.Slab(Place.Column(x, TeamWidth), HudWidgets.Glass);
+        plate.Slab(Place.Column(0f, 9f), Color.Clear).Keeps(kit => kit.Color = team()?.GetData()?._Base_Uniform_Color ?? Theme.Line);
+        plate.Label(Place.Fill(62f, 0f, ScoreWidth + 6f, 0f), "", Theme.Heading with { Size = 27f }, align: Align.Center)
+            .Keeps(name => name.Value = team()?.GetData()?._Abbrevation ?? "");
+        var scoreBox = plate.Slab(Place.RightColumn(0f, ScoreWidth), Theme.Ink);
+        return (
+            plate.Picture(Place.Left(17f, 0f, 44f, 44f)),
+            scoreBox.Label(Place.Fill(4f, 0f, 4f, 0f), "", Theme.Display with { Size = 42f }, Theme.Ground, Align.Center));
+    }
+
+    private static Button Tool(Control parent, int fromRight, string name, string icon, Binding binding, Action clicked)
+    {
+        var place = Place.TopRight(HudWidgets.Margin + fromRight * (ToolSize + Theme.SpaceS), HudWidgets.Margin, ToolSize, ToolSize);
+        return binding.Operates(parent.IconButton(place, name, icon, clicked, ButtonTone.Plain with { Fill = HudWidgets.Glass }));
+    }
+}
