@@ -9,9 +9,9 @@ internal static class HudWidgets
     /// <summary>The ground of whatever lies over the turf.</summary>
     public static readonly Color Glass = Theme.Ground.WithAlpha(0.88f);
 
-    public static mTeam? Home => GameController.instance.active_Interface.GetLocalTeam();
+    public static mTeam? Home => Sides.Team(Sides.Home);
 
-    public static mTeam? Visitor => GameController.instance.active_Interface.GetVisitorTeam();
+    public static mTeam? Visitor => Sides.Team(Sides.Visitor);
 
     /// <summary>A style that stays legible straight on the turf.</summary>
     public static TextStyle OnTurf(this TextStyle style, float size) =>

@@ -66,5 +66,5 @@ public sealed class MatchCamera : Singleton<MatchCamera>
         }
     }
 
-    private void ReadSide() => _Player_Offset = GameController.instance.GetPlayerID() == 2 ? -1 : 1;
+    private void ReadSide() => _Player_Offset = GameController.instance.GetPlayerID() == Sides.Visitor ? -1 : 1;
 }

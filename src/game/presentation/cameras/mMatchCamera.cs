@@ -113,7 +113,7 @@ public sealed class mMatchCamera : mCameraInterface
 
     private static bool OpponentIsAttacking() => mBall.Existing?.owner?.GetPlayer() is { } carrier
         && carrier.GetFormationPosition() != mFormationManager.Position_Names.Goalie
-        && carrier._Team.GetID() == (Side > 0 ? 2 : 1);
+        && carrier._Team.GetID() == (Side > 0 ? Sides.Visitor : Sides.Home);
 
     private Vector3 PointOfInterest()
     {

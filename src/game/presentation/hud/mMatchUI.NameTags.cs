@@ -24,7 +24,7 @@ public sealed partial class mMatchUI
     /// <summary>Mirrors the tags for a device that sees the field from the far end.</summary>
     public void UpdateNameTags()
     {
-        float side = GameController.instance.GetPlayerID() == 2 ? -1f : 1f;
+        float side = GameController.instance.GetPlayerID() == Sides.Visitor ? -1f : 1f;
         foreach (var tag in (ReadOnlySpan<Node>)[_Name_Object_Player, _Name_Object_Opponent])
         {
             tag.LocalScale = tag.LocalScale with { X = MathF.CopySign(tag.LocalScale.X, side) };

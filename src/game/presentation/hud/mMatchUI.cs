@@ -51,7 +51,7 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
     public required mChatManager chatManager { get; init; }
 
     /// <summary>The side that this device plays; null until the mode has made it.</summary>
-    internal static mTeam? OurTeam => GameController.instance.GetPlayerID() == 1 ? HomeTeam : VisitorTeam;
+    internal static mTeam? OurTeam => Sides.Team(GameController.instance.GetPlayerID());
 
     protected override int Order => AfterThePlayers;
 

@@ -14,10 +14,9 @@ public sealed class mUIShotRecticle : Singleton<mUIShotRecticle>
     /// <summary>Moves the reticle to the goal that this device's side attacks.</summary>
     public void UpdatePlayerPosition()
     {
-        bool home = GameController.instance.GetPlayerID() == 1;
-        var match = MatchController.instance;
-        _Net_X = (home ? match.Visitor_Net : match.Local_Net).Position.X;
-        _Recticle.LocalEulerAngles = new Vector3(home ? Tilt : -Tilt, 0f, 0f);
+        int side = GameController.instance.GetPlayerID();
+        _Net_X = Sides.AttackedNet(side).Position.X;
+        _Recticle.LocalEulerAngles = new Vector3(side == Sides.Home ? Tilt : -Tilt, 0f, 0f);
     }
 
     /// <summary>The aim's offset from the middle of the goal: x is up and z is across the field.</summary>
