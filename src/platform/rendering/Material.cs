@@ -63,8 +63,11 @@ public sealed class Material
 
 public enum Shading
 {
-    /// <summary>Texture times colour, in the sun and its shadows.</summary>
+    /// <summary>Texture times colour, in the scene's light.</summary>
     Lit,
+
+    /// <summary>Lit, and darkened by shadows. Shadows fall at height 0, so this is for what lies flat there.</summary>
+    Ground,
 
     /// <summary>Texture times colour, whatever the light.</summary>
     Unlit,

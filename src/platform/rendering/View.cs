@@ -3,7 +3,7 @@ namespace Lacrosse.Platform;
 /// <summary>Something in the world that cameras draw while it is running.</summary>
 public abstract class View : Component
 {
-    /// <summary>Among see-through surfaces, higher orders are drawn over lower ones.</summary>
+    /// <summary>Higher orders are drawn later, which among see-through surfaces means on top.</summary>
     public int DrawOrder { get; init; }
 }
 

@@ -1,0 +1,32 @@
+#include light.glsl
+in vec2 vUv;
+in vec4 vColor;
+in vec3 vNormal;
+
+uniform sampler2D picture;
+uniform vec4 tint;
+uniform float masked;
+uniform vec3 baseColor;
+uniform vec3 redColor;
+uniform vec3 greenColor;
+uniform float gloss;
+uniform vec3 toEye;
+
+out vec4 result;
+
+const float Shininess = 36.0;
+
+// A cool edge light keeps a dark kit from sinking into the turf.
+const vec3 RimLight = vec3(0.16, 0.19, 0.24);
+
+void main()
+{
+    vec4 texel = texture(picture, vUv);
+    vec3 picked = baseColor * max(1.0 - texel.r - texel.g - texel.b, 0.0) + redColor * texel.r + greenColor * texel.g + texel.b;
+    vec4 surface = tint * mix(vColor * texel, vec4(vColor.rgb * mix(vec3(1.0), picked, vColor.a), 1.0), masked);
+
+    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    float highlight = gloss * 0.6 * pow(max(dot(normal, normalize(toSun + toEye)), 0.0), Shininess);
+    float rim = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+    result = vec4(surface.rgb * lightOn(normal) + highlight + RimLight * rim * rim * rim, surface.a);
+}
