@@ -1,0 +1,143 @@
+namespace Lacrosse.Platform.Tests;
+
+public sealed class ControlTests : IDisposable
+{
+    /// <summary>Every glyph is half an em wide.</summary>
+    private static readonly TextStyle Style = new(
+        new Font(new RenderTarget(1, 1), "64,64,64,8,64,16,48\ng,63,0,0,32,48,0,48,32"), Size: 20f);
+
+    private readonly Engine _engine = new(new EngineOptions());
+    private readonly Engine.Scope _scope;
+    private readonly Canvas _canvas;
+    private readonly List<string> _clicks = [];
+
+    public ControlTests()
+    {
+        _engine.Step();
+        _scope = _engine.Enter();
+        _canvas = new Canvas("Screen") { IsFocusScope = true };
+    }
+
+    public void Dispose()
+    {
+        _scope.Dispose();
+        _engine.Dispose();
+    }
+
+    [Fact]
+    public void A_click_or_a_key_stroke_inside_one_frame_counts()
+    {
+        var button = Button("Play", _canvas, Place.Center(0f, 0f, 100f, 40f));
+
+        Play([.. Click(button.Center), .. Stroke(Key.J)]);
+
+        Assert.Equal(["Play"], _clicks);
+        Assert.True(Keyboard.WasPressed(Key.J) && Keyboard.WasReleased(Key.J));
+        Play();
+        Assert.False(Keyboard.IsHeld(Key.J));
+    }
+
+    [Fact]
+    public void A_button_ignores_clicks_and_its_key_while_covered_or_disabled_and_a_release_elsewhere()
+    {
+        var button = Button("Back", _canvas, Place.Center(0f, 0f, 100f, 40f));
+        button.Keys = [Key.Escape];
+        var shade = new Image("Shade", _canvas, Place.Fill()) { BlocksPointer = true };
+        Play([.. Click(button.Center), .. Stroke(Key.Escape)]);
+        shade.Active = button.Interactable = false;
+        Play([.. Click(button.Center), .. Stroke(Key.Escape)]);
+        button.Interactable = true;
+        Play(new PointerEvent(PointerPhase.Down, button.Center), new PointerEvent(PointerPhase.Up, Vector2.Zero));
+        Assert.Empty(_clicks);
+
+        Play(new KeyEvent(Key.Escape, true), new KeyEvent(Key.Escape, true));
+
+        Assert.Equal(["Back"], _clicks);
+    }
+
+    [Fact]
+    public void A_focused_field_takes_the_keys_filters_what_is_typed_and_edits_at_the_caret()
+    {
+        var field = new InputField("Name", _canvas, Place.Center(0f, 0f, 300f, 40f), Style) { MaxLength = 5, Accepts = char.IsAsciiLetter };
+        string? submitted = null;
+        field.Submitted += text => submitted = text;
+
+        Play([.. Click(field.Center), new TextEvent("Ha?wéksss"), .. Stroke(Key.Left), .. Stroke(Key.Backspace), new KeyEvent(Key.W, true)]);
+        Assert.False(Keyboard.IsHeld(Key.W));
+        Play([.. Stroke(Key.Enter), new TextEvent("x")]);
+
+        Assert.Equal("Haws", submitted);
+        Assert.Equal("Haws", field.Value);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_wheel_and_drag_within_its_content_and_a_drag_is_no_click()
+    {
+        var list = new ScrollView("List", _canvas, Place.Sized(200f, 100f), Axis.Vertical, new ListLayout(Axis.Vertical));
+        var rows = Enumerable.Range(0, 10).Select(i => Button($"Row {i}", list.Content, Place.Row(0f, 50f))).ToList();
+
+        Play(Click(rows[4].Center));
+        Play(new PointerEvent(PointerPhase.Down, new(50f, 90f)), new PointerEvent(PointerPhase.Move, new(50f, 30f)));
+        Assert.Equal(60f, list.Scroll);
+        Play(new PointerEvent(PointerPhase.Up, new(50f, 30f)), new WheelEvent(-100f));
+        Assert.Equal(400f, list.Scroll);
+        Play(Click(new(50f, 90f)));
+
+        Assert.Equal(["Row 9"], _clicks);
+    }
+
+    [Fact]
+    public void The_arrow_keys_walk_between_buttons_and_Enter_clicks_the_one_reached()
+    {
+        var grid = new Control("Grid", _canvas, Place.Sized(220f, 200f)) { Layout = new GridLayout(100f, 40f) { Spacing = 10f } };
+        foreach (string name in (string[])["A", "B", "C", "D"])
+        {
+            Button(name, grid, default);
+        }
+
+        Play([.. Stroke(Key.Down), .. Stroke(Key.Right), .. Stroke(Key.Down), .. Stroke(Key.Down), .. Stroke(Key.Enter)]);
+
+        Assert.Equal(["D"], _clicks);
+    }
+
+    [Fact]
+    public void A_stick_follows_its_own_finger_and_stays_at_rest_after_a_reset()
+    {
+        var stick = new Joystick("Stick", _canvas, Place.Sized(100f, 100f));
+        var button = Button("A", _canvas, Place.Center(0f, 0f, 50f, 50f));
+
+        Play([new PointerEvent(PointerPhase.Down, stick.Center, 1), new PointerEvent(PointerPhase.Move, new(50f, -200f), 1), .. Click(button.Center)]);
+        Assert.Equal(Vector2.UnitY, Joystick.PositionOf("Stick"));
+        Assert.Equal(["A"], _clicks);
+
+        Joystick.Reset("Stick");
+        Play(new PointerEvent(PointerPhase.Move, new(90f, 50f), 1));
+        Assert.Equal(Vector2.Zero, Joystick.PositionOf("Stick"));
+    }
+
+    [Theory]
+    [InlineData("0123456789", false, false, false)]
+    [InlineData("01234567890123", false, false, false)]
+    [InlineData("01234567890123456789", false, false, true)]
+    [InlineData("0123456789 0123456789", true, false, false)]
+    [InlineData("<color=#FF0000>01234</color>", false, true, false)]
+    [InlineData("<color=#FF0000>01234</color>", false, false, true)]
+    public void A_text_wraps_or_shrinks_before_it_is_cut(string value, bool wraps, bool markup, bool overflows)
+    {
+        var text = new Text("Text", _canvas, Place.Sized(100f, 50f), Style) { Value = value, Wraps = wraps, UsesMarkup = markup };
+
+        Assert.Equal(overflows, text.Overflows);
+    }
+
+    private static InputEvent[] Click(Vector2 point) => [new PointerEvent(PointerPhase.Down, point), new PointerEvent(PointerPhase.Up, point)];
+
+    private static InputEvent[] Stroke(Key key) => [new KeyEvent(key, true), new KeyEvent(key, false)];
+
+    private Button Button(string name, Control parent, Place place) => new(name, parent, place) { Clicked = () => _clicks.Add(name) };
+
+    private void Play(params InputEvent[] inputs)
+    {
+        Array.ForEach(inputs, _engine.Input.Post);
+        _engine.Step();
+    }
+}
