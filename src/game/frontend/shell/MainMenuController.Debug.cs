@@ -1,0 +1,93 @@
+namespace Lacrosse.Game;
+
+/// <summary>The debug panel's cheats.</summary>
+public sealed partial class MainMenuController
+{
+    private const int CheatRatingStep = 25;
+    private const int CheatCoinStep = 50;
+    private const int SeasonGames = 12;
+
+    /// <summary>The tournament's game number once its bracket is complete.</summary>
+    private const int BracketComplete = 5;
+
+    public required Node _DEBUG_OBJECT { get; init; }
+
+    public void ClickDebugPrompt() => _DEBUG_OBJECT.Active = false;
+
+    public void CheatIncreaseRating() => ChangeRating(CheatRatingStep);
+
+    public void CheatDecreaseRating() => ChangeRating(-CheatRatingStep);
+
+    public void CheatIncreaseCoins() => ChangeCoins(CheatCoinStep);
+
+    public void CheatDecreaseCoins() => ChangeCoins(-CheatCoinStep);
+
+    public void ClickCheatStartTournement() => Data.SetTournementActive(true);
+
+    /// <summary>Skips one game of the tournament or, outside one, of the season.</summary>
+    public void CheatIncreaseTournementIndex()
+    {
+        if (Data.isTournementActive())
+        {
+            SkipTournamentGame();
+        }
+        else
+        {
+            SkipSeasonGame();
+        }
+    }
+
+    private static void SkipTournamentGame()
+    {
+        int game = Data.GetTournementGameNumber();
+        if (game == BracketComplete)
+        {
+            Data.EndTournement();
+            return;
+        }
+
+        var league = mUILeagueManager.instance;
+        Action? makeNextRound = game switch
+        {
+            1 => league.MakeRoundTwo,
+            2 => league.MakeRoundThree,
+            3 => league.MakeRoundFour,
+            4 => league.MakeWinner,
+            _ => null,
+        };
+        makeNextRound?.Invoke();
+        Data.SetTournementGameNumber(game + 1);
+    }
+
+    private static void SkipSeasonGame()
+    {
+        int season = Data.GetCurrentSeason();
+        int played = Data.GetTotalGamesPlayedInASeason(season);
+        if (played < SeasonGames)
+        {
+            Data.SetTotalGamesPlayedInASeason(season, played + 1);
+        }
+
+        int next = Data.GetCurrentSeasonGame() + 1;
+        Data.SetCurrentSeasonGame(next);
+        Log.Write($"Season game {next}");
+        if (next > SeasonGames)
+        {
+            Data.EndCurrentSeason();
+            Data.SetTournementActive(true);
+        }
+    }
+
+    private void ChangeRating(int points)
+    {
+        Team._Rating += points;
+        Data.UpdatePlayerTeamRank();
+        _Rank.Value = $"{Team._Rating}";
+    }
+
+    private void ChangeCoins(int coins)
+    {
+        Data.SetCoins(Data.GetCoins() + coins);
+        RefreshCoins();
+    }
+}
