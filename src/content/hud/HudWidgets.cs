@@ -17,14 +17,6 @@ internal static class HudWidgets
     public static TextStyle OnTurf(this TextStyle style, float size) =>
         style with { Size = size, Outline = 0.07f, OutlineColor = Theme.Ground };
 
-    /// <summary>Runs an action in every frame in which the control shows.</summary>
-    public static T Keeps<T>(this T control, Action<T> update)
-        where T : Node
-    {
-        control.Add(new EachFrame(() => update(control)));
-        return control;
-    }
-
     /// <summary>A key cap that names whichever of keyboard and gamepad the player used last.</summary>
     public static Image Prompt(Node parent, Place place, string key, string padButton)
     {

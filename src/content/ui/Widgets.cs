@@ -3,6 +3,14 @@ namespace Lacrosse.Content;
 /// <summary>The themed building blocks of every layout. Each adds a control to a parent and returns it.</summary>
 public static partial class Widgets
 {
+    /// <summary>Runs an action in every frame in which the control shows.</summary>
+    public static T Keeps<T>(this T control, Action<T> update)
+        where T : Node
+    {
+        control.Add(new EachFrame(() => update(control)));
+        return control;
+    }
+
     /// <summary>An unseen container.</summary>
     public static Control Group(this Node parent, string name, Place place, Layout? layout = null) =>
         new(name, parent, place) { Layout = layout };

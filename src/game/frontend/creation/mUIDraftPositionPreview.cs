@@ -30,7 +30,7 @@ public sealed class mUIDraftPositionPreview : Component
         SetName(player._Display_Name);
     }
 
-    public void SetName(string name) => _Name.Value = PlayerLook.ShortName(name);
+    public void SetName(string name) => _Name.Value = PlayerLook.ShortName(name).ToUpperInvariant();
 
     public void ClearData()
     {

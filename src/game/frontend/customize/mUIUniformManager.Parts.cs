@@ -131,6 +131,7 @@ public sealed partial class mUIUniformManager
     private void ShowParts()
     {
         _Player_Object_1.WearSets(head_Index, upper_Index, lower_Index, stick_Index);
+        _Player_Object_1.WearColors(ChosenColors);
         _isMovingSliders = true;
         mCustomizeSlider[] sliders = [_Head_Slider, _Upper_Slider, _Lower_Slider, _Stick_Slider];
         foreach (var (part, slider, (badge, price)) in Parts.Zip(sliders, LockBadges))

@@ -52,7 +52,7 @@ public sealed class mCardUI : Component
         SetPassing(n_Data.PASSING);
         SetHandles(n_Data.HANDLES);
         PlayerLook.ShowPortrait(n_Data, _Headshot_Img, _Headshot_Hair, _Headshot_Beard);
-        _Object.Sprite = FrameOf(n_Data._Rarity);
+        _Object.Sprite = PlayerLook.FramesOf(n_Data._Rarity).Full;
         _Total_Rating?.Value = $"{n_Data.GetAverageRating()}";
     }
 
@@ -67,7 +67,7 @@ public sealed class mCardUI : Component
         (_Stat_Handles, "HND", player.HANDLES),
     ];
 
-    public void SetName(string _Name) => _Player_Name.Value = PlayerLook.ShortName(_Name);
+    public void SetName(string _Name) => _Player_Name.Value = PlayerLook.ShortName(_Name).ToUpperInvariant();
 
     public void SetSpeed(int val) => _Stat_Speed.Value = $"SPD: {val}";
 
@@ -96,13 +96,4 @@ public sealed class mCardUI : Component
             mUIRecruitmentManager.instance.ClickCard(this);
         }
     }
-
-    private static Sprite FrameOf(int rarity) => rarity switch
-    {
-        0 => mHeadshotManager.instance._Bronze,
-        1 => mHeadshotManager.instance._Silver,
-        2 => mHeadshotManager.instance._Gold,
-        3 => mHeadshotManager.instance._Platinum,
-        _ => mHeadshotManager.instance._Diamond,
-    };
 }

@@ -1,0 +1,16 @@
+namespace Lacrosse.Game;
+
+/// <summary>A uniform's three colours.</summary>
+public readonly record struct KitColors(Color Base, Color Primary, Color Secondary)
+{
+    public static KitColors Of(mTeamData team) => new(
+        mConstants.hexToColor(team._Base_Hex), mConstants.hexToColor(team._Primary_Hex), mConstants.hexToColor(team._Secondary_Hex));
+
+    /// <summary>Makes them a team's colours, hex texts included.</summary>
+    public void GiveTo(mTeamData team)
+    {
+        (team._Base_Uniform_Color, team._Base_Hex) = (Base, mConstants.colorToHex(Base));
+        (team._Primary_Uniform_Color, team._Primary_Hex) = (Primary, mConstants.colorToHex(Primary));
+        (team._Secondary_Uniform_Color, team._Secondary_Hex) = (Secondary, mConstants.colorToHex(Secondary));
+    }
+}
