@@ -15,5 +15,18 @@ public static class MenuScene
         UniformScreen.Build(frame);
         LogoScreen.Build(frame);
         PurchaseDialog.Build(frame);
+
+        frame.Controllers.Add(new mUILeagueManager { _Create_Season_Obj = Pending(frame), _Current_Season_Obj = Pending(frame) });
+        frame.Controllers.Add(new mUIStats { _Obj = Pending(frame) });
+
+        frame.Controllers.Add(new mPlayerManagementUI { _UI_Obj = Pending(frame) });
+        frame.Controllers.Add(new mUIRecruitmentManager { _Obj = Pending(frame), _PopUp = Pending(frame) });
+
+        frame.Controllers.Add(new mUIMultiplayer { _Container = Pending(frame) });
+    }
+
+    private static Control Pending(MenuFrame frame)
+    {
+        return new MenuScreen(frame, "Pending", "").Root;
     }
 }
