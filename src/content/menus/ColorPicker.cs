@@ -12,7 +12,8 @@ public sealed class ColorPicker
     {
         var root = parent.Group("Colours", place);
         var channels = root.Split(Place.Row(0f, ChannelHeight), spacing: Theme.SpaceS);
-        (Base, Primary, Secondary) = (AddChannel(channels, "Base"), AddChannel(channels, "Primary"), AddChannel(channels, "Secondary"));
+        (Base, Primary, Secondary) =
+            (AddChannel(channels, "Base"), AddChannel(channels, "Primary"), AddChannel(channels, "Secondary"));
         ChannelMarker = Base.Swatch.Marker(Theme.Accent);
         var layout = new GridLayout(51f, 36f) { Spacing = CellGap, Padding = Theme.SpaceXs };
         Grid = root.Group("Grid", Place.Fill(0f, ChannelHeight + Theme.SpaceS, 0f, 0f), layout);
@@ -52,7 +53,8 @@ public sealed class ColorPicker
         var button = new Button($"Colour {grid.Children.Count + 1}", grid, default)
         {
             Radius = Theme.Radius,
-            Look = self => (self.EdgeWidth, self.EdgeColor) = self.State == ButtonState.Normal ? (1f, Theme.Faint) : (3f, Theme.Ink),
+            Look = self => (
+                self.EdgeWidth, self.EdgeColor) = self.State == ButtonState.Normal ? (1f, Theme.Faint) : (3f, Theme.Ink),
         };
         var cell = button.Add(new mUIColorButton { _Background = button });
         button.Clicked = cell.OnClickColor;

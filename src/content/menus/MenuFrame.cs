@@ -1,6 +1,8 @@
 namespace Lacrosse.Content;
 
-/// <summary>The layers that the menu screens are put into, from the back to the front, and the transitions between screens.</summary>
+/// <summary>
+/// The layers that the menu screens are put into, from the back to the front, and the transitions between screens.
+/// </summary>
 public sealed class MenuFrame
 {
     private const int CoverLayer = 100;
@@ -21,7 +23,8 @@ public sealed class MenuFrame
         Transitions = Controllers.Add(new mMenuTransitions
         {
             img_Click_Block = new Image("Click block", covers, Place.Fill()) { Color = Color.Clear, BlocksPointer = true },
-            _Screen_Transition = new Image("Fade", covers, Place.Fill()) { Color = Theme.Ground, BlocksPointer = true, Active = false },
+            _Screen_Transition = new Image(
+                "Fade", covers, Place.Fill()) { Color = Theme.Ground, BlocksPointer = true, Active = false },
         });
     }
 

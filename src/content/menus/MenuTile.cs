@@ -31,7 +31,8 @@ public sealed record MenuTile(string Title, string Icon, string Line, Action Cli
         const float IconSize = 52f;
         var tile = Blank(parent, place);
         tile.Icon(Place.Left(Margin, 0f, IconSize, IconSize), Icon, IconColor);
-        var words = tile.Group("Words", new Place(new(0f, 0.5f), new(1f, 0.5f), new(2f * Margin + IconSize, -42f), new(-Theme.SpaceM, 46f)));
+        var words = tile.Group(
+            "Words", new Place(new(0f, 0.5f), new(1f, 0.5f), new(2f * Margin + IconSize, -42f), new(-Theme.SpaceM, 46f)));
         tile.Label = words.Label(Place.Row(0f, 36f), Title, Theme.Title with { Size = 30f }, Tone.Ink);
         Words(words, Place.Fill(0f, 42f, 0f, 0f));
         return tile;

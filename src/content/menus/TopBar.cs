@@ -1,6 +1,8 @@
 namespace Lacrosse.Content;
 
-/// <summary>The bar over every screen: the way back and the caption at its left, the team, its coins and the tools at its right.</summary>
+/// <summary>
+/// The bar over every screen: the way back and the caption at its left, the team, its coins and the tools at its right.
+/// </summary>
 public sealed class TopBar
 {
     public const float Height = 72f;

@@ -64,7 +64,9 @@ public sealed class PlayerCard
         });
     }
 
-    /// <summary>A card that is offered: a button that grows under the pointer and reports its click to whoever offers it.</summary>
+    /// <summary>
+    /// A card that is offered: a button that grows under the pointer and reports its click to whoever offers it.
+    /// </summary>
     public static mCardUI Offered(Node parent, string name, Place place, float width)
     {
         const float HoverScale = 1.03f;
@@ -106,7 +108,8 @@ public sealed class PlayerCard
 
     private Text Name() => Line(new Rect(32f, 316f, 336f, 60f), Theme.Heading, 42f);
 
-    private Text Rating(int column, int row) => Line(new Rect(32f + 172f * column, 390f + 47f * row, 164f, 47f), Theme.Heading, 36f);
+    private Text Rating(int column, int row) =>
+        Line(new Rect(32f + 172f * column, 390f + 47f * row, 164f, 47f), Theme.Heading, 36f);
 
     private Place At(Rect region) => new(region.Min / _art, region.Max / _art, Vector2.Zero, Vector2.Zero);
 

@@ -12,7 +12,9 @@ internal static class DraftScreen
     private const float LineUpHeight = 160f;
     private const float TabHeight = 30f;
 
-    private static readonly (string Rank, Color Color)[] Legend = [("Best", Theme.Good), ("Second", Theme.Ink), ("Third", Theme.Bad)];
+    private static readonly TextStyle NameStyle = Theme.Label with { Tracking = 0f };
+    private static readonly (string Rank, Color Color)[] Legend =
+        [("Best", Theme.Good), ("Second", Theme.Ink), ("Third", Theme.Bad)];
 
     public static MenuScreen Build(MenuFrame frame)
     {
@@ -21,9 +23,10 @@ internal static class DraftScreen
         var brief = screen.Body.Panel("Brief", Place.Sized(BriefWidth, size.Y));
         var cards = screen.Body.Row(Place.Row(0f, size.Y), align: Align.End);
         var lineUp = screen.Body.Split(Place.BottomRow(0f, LineUpHeight), spacing: Theme.SpaceS);
+        mCardUI AddCard(int number) => PlayerCard.Offered(cards, $"Candidate {number}", Place.Sized(size.X, size.Y), CardWidth);
         var draft = frame.Controllers.Add(new mCreateTeamDraftUI
         {
-            Cards = [.. Enumerable.Range(1, Candidates).Select(n => PlayerCard.Offered(cards, $"Candidate {n}", Place.Sized(size.X, size.Y), CardWidth))],
+            Cards = [.. Enumerable.Range(1, Candidates).Select(AddCard)],
             RosterSlots = [.. Enumerable.Range(0, Slots.OnField).Select(index => AddSlot(lineUp, index))],
             _Top_Stat_Color = Legend[0].Color,
             _Second_Stat_Color = Legend[1].Color,
@@ -31,8 +34,8 @@ internal static class DraftScreen
         });
 
         AddBrief(brief.Group("Inside", Place.Fill(Theme.SpaceL)), draft);
-        var confirm = brief.Button(
-            Place.BottomRow(Theme.SpaceL, Theme.ButtonHeight, Theme.SpaceL), "Create team", frame.Transitions.FreshRosterToMainMenu, ButtonTone.Primary, "check");
+        var foot = Place.BottomRow(Theme.SpaceL, Theme.ButtonHeight, Theme.SpaceL);
+        var confirm = brief.Button(foot, "Create team", frame.Transitions.FreshRosterToMainMenu, ButtonTone.Primary, "check");
         confirm.AsDefault().Keeps(_ =>
         {
             confirm.Interactable = FreshLaunchController.instance.HasAllStarters;
@@ -45,9 +48,12 @@ internal static class DraftScreen
 
     private static (string Title, string Advice) Describe(Position position) => position switch
     {
-        _ when position.IsMidfielder => ("Midfielder", "Runs the whole field and takes the face-offs. Look for speed (SPD) and passing (PAS)."),
-        _ when position.IsAttacker => ("Attacker", "Scores your goals. Look for shooting (SHO) and handles (HND) to keep the ball."),
-        _ when position.IsDefender => ("Defender", "Knocks the ball loose with a long stick. Look for strength (STR) and speed (SPD)."),
+        _ when position.IsMidfielder =>
+            ("Midfielder", "Runs the whole field and takes the face-offs. Look for speed (SPD) and passing (PAS)."),
+        _ when position.IsAttacker =>
+            ("Attacker", "Scores your goals. Look for shooting (SHO) and handles (HND) to keep the ball."),
+        _ when position.IsDefender =>
+            ("Defender", "Knocks the ball loose with a long stick. Look for strength (STR) and speed (SPD)."),
         _ => ("Goalie", "Your last line of defense. Reaction (RCT) is what stops shots."),
     };
 
@@ -75,7 +81,7 @@ internal static class DraftScreen
     {
         const float EdgeHeight = 3f;
         var position = (Position)index;
-        string name = position.IsGoalie ? PlayerLook.GroupOf(position) : $"{PlayerLook.GroupOf(position)} {index % PlayersInLine + 1}";
+        string name = PlayerLook.GroupOf(position) + (position.IsGoalie ? "" : $" {index % PlayersInLine + 1}");
         var column = lineUp.Group("Position", default);
         var tile = column.Tile($"{name} pick", Place.Fill(0f, TabHeight + Theme.SpaceXs, 0f, 0f));
         var face = Place.Top(0f, Theme.SpaceS, 84f, 84f);
@@ -89,7 +95,7 @@ internal static class DraftScreen
             _Portrait_Hair = head.Picture(Place.Fill()),
             _Background_Top = tile.Box(Place.Row(92f, 1f, Theme.SpaceS), Color.White),
             _Background_Bot = tile.Box(Place.BottomRow(0f, EdgeHeight, Theme.SpaceS), Color.White),
-            _Name = tile.Label(Place.BottomRow(EdgeHeight, 30f, Theme.SpaceXs), "", Theme.Label with { Tracking = 0f }, align: Align.Center),
+            _Name = tile.Label(Place.BottomRow(EdgeHeight, 30f, Theme.SpaceXs), "", NameStyle, align: Align.Center),
             _Selected_Color = Theme.Accent,
         });
         tile.Clicked = slot.OnClickPreview;

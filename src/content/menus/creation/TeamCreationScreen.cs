@@ -12,7 +12,8 @@ internal static class TeamCreationScreen
     public static void Build(MenuFrame frame)
     {
         var screen = new MenuScreen(frame, "Team creation", "");
-        var form = screen.Body.Panel("Form", MenuScreen.BesideStage).Group("Inside", Place.Fill(Theme.SpaceL, Theme.SpaceM, Theme.SpaceL, Theme.SpaceM));
+        var form = screen.Body.Panel("Form", MenuScreen.BesideStage)
+            .Group("Inside", Place.Fill(Theme.SpaceL, Theme.SpaceM, Theme.SpaceL, Theme.SpaceM));
         form.Picture(Place.TopRight(-Theme.SpaceS, -Theme.SpaceS, 256f, 128f), Assets.Sprite("art/logo"));
         form.Caption(Place.Row(Theme.SpaceS, 24f), "Step 1 of 2").Color = Theme.Accent;
         form.Label(Place.TopLeft(0f, 34f, 460f, 64f), "Create your team", Theme.Display);
@@ -25,8 +26,8 @@ internal static class TeamCreationScreen
 
         form.Caption(Place.Row(ColorsTop, CaptionHeight), "Uniform colors");
         var colors = new ColorPicker(form, Place.Fill(0f, ColorsTop + CaptionHeight, 0f, Theme.ButtonHeight));
-        var next = form.Button(
-            Place.BottomRight(0f, 0f, 260f, Theme.ButtonHeight), "Draft players", frame.Transitions.FreshInfoToRoster, ButtonTone.Primary, "forward");
+        var corner = Place.BottomRight(0f, 0f, 260f, Theme.ButtonHeight);
+        var next = form.Button(corner, "Draft players", frame.Transitions.FreshInfoToRoster, ButtonTone.Primary, "forward");
         next.AsDefault();
 
         var flow = frame.Controllers.Add(new FreshLaunchController

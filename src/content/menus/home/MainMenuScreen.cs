@@ -8,7 +8,8 @@ internal static class MainMenuScreen
 
     public static MenuScreen Build(MenuFrame frame)
     {
-        var screen = new MenuScreen(frame, "Main menu", "New to lacrosse? Learn the controls in Practice, then start a season in the League.");
+        var screen = new MenuScreen(
+            frame, "Main menu", "New to lacrosse? Learn the controls in Practice, then start a season in the League.");
         var plate = new TeamPlate(screen.Body);
         AddTiles(screen.Body.Group("Tiles", MenuScreen.BesideStage), frame.Transitions);
 
@@ -60,7 +61,8 @@ internal static class MainMenuScreen
 
         var row = area.Split(Place.Fill(0f, BannerHeight + Theme.SpaceM, 0f, foot));
         new MenuTile("My Team", "team", "Train and recruit players, and design your look.", go.MainMenuToTeam).Tall(row);
-        new MenuTile("Practice", "whistle", "A scrimmage, mini-games and drills for every skill.", go.MainMenuToPractice).Tall(row);
+        new MenuTile("Practice", "whistle", "A scrimmage, mini-games and drills for every skill.", go.MainMenuToPractice)
+            .Tall(row);
         new MenuTile("Online", "globe", "Take your team into a match against another player.", go.MainMenuToOnline).Tall(row);
     }
 

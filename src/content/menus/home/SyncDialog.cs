@@ -6,7 +6,8 @@ internal static class SyncDialog
     private const float Width = 600f;
     private const float Height = 280f;
     private const float IconSize = 84f;
-    private const string SaveHelp = "Keep your team, coins and purchases in your account, to go on with them on another computer.";
+    private const string SaveHelp =
+        "Keep your team, coins and purchases in your account, to go on with them on another computer.";
     private const string LoadHelp = "Played before? Load the team that you saved to your account instead of creating a new one.";
 
     public static mUISyncManager Build(MenuFrame frame)
@@ -40,7 +41,8 @@ internal static class SyncDialog
     private static Text Explain(Dialog dialog, string icon, Align align = Align.Start)
     {
         dialog.Body.Icon(Place.Left(Theme.SpaceS, 0f, IconSize, IconSize), icon, Theme.Accent);
-        var text = dialog.Body.Paragraph(Place.Fill(IconSize + Theme.SpaceXl, 0f, 0f, 0f), "", align, Theme.Body with { Size = 20f });
+        var text = dialog.Body.Paragraph(
+            Place.Fill(IconSize + Theme.SpaceXl, 0f, 0f, 0f), "", align, Theme.Body with { Size = 20f });
         text.Color = Theme.Ink;
         return text;
     }

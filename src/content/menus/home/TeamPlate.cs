@@ -12,7 +12,8 @@ internal sealed class TeamPlate
     public TeamPlate(Control body)
     {
         var plate = body.Panel("Team plate", Place.BottomLeft(0f, 0f, MenuScreen.StageWidth - Theme.SpaceM, Height));
-        plate.Picture(Place.Left(12f, 0f, CrestSize, CrestSize)).Keeps(crest => crest.Sprite = MainMenuController.instance._Flag.Sprite);
+        plate.Picture(Place.Left(12f, 0f, CrestSize, CrestSize))
+            .Keeps(crest => crest.Sprite = MainMenuController.instance._Flag.Sprite);
         plate.Label(Place.Fill(TextLeft, Theme.SpaceS, Theme.SpaceM, Height - 48f), "", Theme.Title with { Size = 32f })
             .Keeps(name => name.Value = GameController.instance._Team_Data._Display_Name);
         _facts = plate.Split(Place.Fill(TextLeft, 52f, Theme.SpaceM, Theme.SpaceS), spacing: Theme.SpaceS);

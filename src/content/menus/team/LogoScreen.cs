@@ -12,14 +12,18 @@ internal static class LogoScreen
     {
         var screen = new MenuScreen(frame, "Logos", "Click a locked logo to buy it, and a logo that you own to wear it.");
         var preview = screen.Body.Panel("Current logo", Place.Column(0f, PreviewWidth));
-        preview.Picture(Place.Center(0f, -50f, 240f, 240f)).Keeps(crest => crest.Sprite = MainMenuController.instance._Flag.Sprite);
+        preview.Picture(Place.Center(0f, -50f, 240f, 240f))
+            .Keeps(crest => crest.Sprite = MainMenuController.instance._Flag.Sprite);
         preview.Caption(Place.Center(0f, 104f, 260f, 24f), "Your logo", Align.Center);
-        preview.Label(Place.Center(0f, 138f, 268f, 40f), "", Theme.Title, align: Align.Center).Keeps(name => name.Value = Team._Display_Name);
+        preview.Label(Place.Center(0f, 138f, 268f, 40f), "", Theme.Title, align: Align.Center)
+            .Keeps(name => name.Value = Team._Display_Name);
 
         var catalogue = screen.Body.Panel("Catalogue", Place.Fill(PreviewWidth + Theme.SpaceM, 0f, 0f, 0f));
         var layout = new GridLayout(134f, 146f) { Spacing = Theme.SpaceS };
-        var grid = catalogue.Scroller("Logo grid", Place.Fill(Theme.SpaceM, Theme.SpaceM, Theme.SpaceS, Theme.SpaceM), Axis.Vertical, layout);
-        frame.Controllers.Add(new mUILogoManager { _Object = screen.Root, _Scroll_Container = grid.Content, LogoButton = new(BuildCell) });
+        var grid = catalogue.Scroller(
+            "Logo grid", Place.Fill(Theme.SpaceM, Theme.SpaceM, Theme.SpaceS, Theme.SpaceM), Axis.Vertical, layout);
+        frame.Controllers.Add(
+            new mUILogoManager { _Object = screen.Root, _Scroll_Container = grid.Content, LogoButton = new(BuildCell) });
     }
 
     private static mTeamsButton BuildCell(Node grid)

@@ -40,7 +40,8 @@ internal static class ObjectivesScreen
 
     private static (float, string) Titles()
     {
-        int titles = Enumerable.Range(1, Data.GetTournementNumber()).Count(tournament => Data.GetTournementPlacement(tournament) == 1);
+        int titles = Enumerable.Range(
+            1, Data.GetTournementNumber()).Count(tournament => Data.GetTournementPlacement(tournament) == 1);
         return (titles, titles == 1 ? "1 title" : $"{titles} titles");
     }
 

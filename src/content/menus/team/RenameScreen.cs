@@ -14,7 +14,8 @@ internal static class RenameScreen
 
     public static void Build(MenuFrame frame)
     {
-        var screen = new MenuScreen(frame, "Edit teams", "Click a team to rename it. Your own team is first, then the league from the top.");
+        var screen = new MenuScreen(
+            frame, "Edit teams", "Click a team to rename it. Your own team is first, then the league from the top.");
         var panel = screen.Body.Panel("Teams", Place.Center(0f, 0f, ListWidth, MenuScreen.Height));
         var head = panel.Group("Head", Place.Row(0f, HeadHeight, Theme.SpaceM));
         head.Caption(RankColumn, "Rank", Align.Center);
@@ -53,7 +54,8 @@ internal static class RenameScreen
     private static void BuildPopup(MenuFrame frame)
     {
         var dialog = new Dialog(frame.Popups, "Rename popup", "Rename team", 560f, 248f);
-        var input = dialog.Body.TextField("New name", Place.Row(Theme.SpaceS, Theme.ButtonHeight), "Team name", MenuWidgets.TeamNameLength);
+        var input = dialog.Body.TextField(
+            "New name", Place.Row(Theme.SpaceS, Theme.ButtonHeight), "Team name", MenuWidgets.TeamNameLength);
         var popup = frame.Controllers.Add(new mUIChangeTeamNamePopup { _Obj = dialog.Root, _Input = input });
         input.Submitted += _ => popup.CloseUI();
         var done = dialog.AddButton("Done", popup.CloseUI, ButtonTone.Primary);

@@ -7,7 +7,8 @@ internal static class TeamHubScreen
 
     public static MenuScreen Build(MenuFrame frame)
     {
-        var screen = new MenuScreen(frame, "Team hub", "Matches earn coins. Spend them here on training, new players and your team's look.");
+        var screen = new MenuScreen(
+            frame, "Team hub", "Matches earn coins. Spend them here on training, new players and your team's look.");
         var objectives = ObjectivesScreen.Build(frame);
         var hub = frame.Controllers.Add(new mUITeamMain { _Main_Obj = screen.Root, _Objectives_Obj = objectives.Root });
 
@@ -21,9 +22,11 @@ internal static class TeamHubScreen
         var go = frame.Transitions;
         var area = screen.Body.Group("Tiles", MenuScreen.BesideStage);
         var top = area.Split(Place.Row(0f, TallHeight));
-        new MenuTile("Roster", "roster", "Set your line-up, train your players and sell your substitutes.", go.TeamToPlayerManagement)
+        new MenuTile(
+            "Roster", "roster", "Set your line-up, train your players and sell your substitutes.", go.TeamToPlayerManagement)
         { IsFeatured = true }.Tall(top);
-        new MenuTile("Recruit", "pack", "Open a pack of three cards and sign one of the players.", go.TeamToRecruitManagement).Tall(top);
+        new MenuTile("Recruit", "pack", "Open a pack of three cards and sign one of the players.", go.TeamToRecruitManagement)
+            .Tall(top);
 
         var middle = area.Split(Place.Row(TallHeight + Theme.SpaceM, TallHeight));
         new MenuTile("Uniform", "jersey", "Try on new designs and colors.", go.TeamToUniformManagement).Tall(middle);
@@ -31,7 +34,8 @@ internal static class TeamHubScreen
         new MenuTile("Statistics", "stats", "Look back at every league game.", go.TeamToStats).Tall(middle);
 
         var bottom = area.Split(Place.Fill(0f, 2f * (TallHeight + Theme.SpaceM), 0f, 0f));
-        new MenuTile("Objectives", "flag", "What to aim for in your career, and how far you have come.", hub.OpenObjectives).Wide(bottom);
+        new MenuTile("Objectives", "flag", "What to aim for in your career, and how far you have come.", hub.OpenObjectives)
+            .Wide(bottom);
         new MenuTile("Edit Teams", "edit", "Rename your own team or any other in the league.", go.TeamToEnemyEdit).Wide(bottom);
         return screen;
     }

@@ -15,9 +15,11 @@ internal static class UniformScreen
 
     public static void Build(MenuFrame frame)
     {
-        var screen = new MenuScreen(frame, "Uniform", "Try anything on. A design with a price must be bought before you can keep it.");
+        var screen = new MenuScreen(
+            frame, "Uniform", "Try anything on. A design with a price must be bought before you can keep it.");
         AddTurntable(screen.Body);
-        var form = screen.Body.Panel("Wardrobe", MenuScreen.BesideStage).Group("Inside", Place.Fill(Theme.SpaceL, Theme.SpaceM, Theme.SpaceL, Theme.SpaceM));
+        var form = screen.Body.Panel("Wardrobe", MenuScreen.BesideStage)
+            .Group("Inside", Place.Fill(Theme.SpaceL, Theme.SpaceM, Theme.SpaceL, Theme.SpaceM));
         var list = form.Column(Place.Row(0f, PartsHeight), Theme.SpaceXs);
         PartRow[] parts =
         [
@@ -56,7 +58,8 @@ internal static class UniformScreen
         tools.Button(default, "Random", uniforms.ClickRandom, icon: "dice");
         tools.Button(default, "Done", uniforms.OnClickBackCustomize, ButtonTone.Primary, "check");
 
-        leave.Body.Paragraph(Place.Fill(), "You are wearing a design that you have not bought. Leave in your old designs? Your new colors stay.");
+        leave.Body.Paragraph(
+            Place.Fill(), "You are wearing a design that you have not bought. Leave in your old designs? Your new colors stay.");
         leave.AddButton("Stay", uniforms.CloseBackPopUp).AsCancel();
         leave.AddButton("Leave", uniforms.LeaveWithoutSaving, ButtonTone.Primary).AsDefault();
     }
@@ -94,8 +97,8 @@ internal static class UniformScreen
         var badge = row.Tile($"Buy {name}", corner, buy);
         badge.Label(Place.Column(12f, 40f), "Buy", Theme.Label, Theme.Accent);
         row.Keeps(_ => owned.Active = !badge.Active);
-        return new PartRow(
-            row.Add(new mCustomizeSlider { _Slider = slider, _Selected_Text = design }), badge, badge.Price(Place.Fill(48f, 0f, Theme.SpaceS, 0f)));
+        var price = badge.Price(Place.Fill(48f, 0f, Theme.SpaceS, 0f));
+        return new PartRow(row.Add(new mCustomizeSlider { _Slider = slider, _Selected_Text = design }), badge, price);
     }
 
     private sealed record PartRow(mCustomizeSlider Slider, Node Badge, Text Price);

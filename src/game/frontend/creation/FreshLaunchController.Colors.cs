@@ -62,7 +62,8 @@ public sealed partial class FreshLaunchController
     private void ChooseDefaultColors()
     {
         var catalogue = GameController.instance._Color_Manager;
-        (_Base_Index, _Primary_Index, _Secondary_Index) = (catalogue._Default_Base, catalogue._Default_Primary, catalogue._Default_Secondary);
+        (_Base_Index, _Primary_Index, _Secondary_Index) =
+            (catalogue._Default_Base, catalogue._Default_Primary, catalogue._Default_Secondary);
     }
 
     private void OpenColorPicker()

@@ -1,6 +1,8 @@
 namespace Lacrosse.Game;
 
-/// <summary>The first launch: a name and colours, then the draft, then the team is created. Or a team comes from the cloud.</summary>
+/// <summary>
+/// The first launch: a name and colours, then the draft, then the team is created. Or a team comes from the cloud.
+/// </summary>
 public sealed partial class FreshLaunchController : Singleton<FreshLaunchController>
 {
     private const int JerseyNumbers = 100;

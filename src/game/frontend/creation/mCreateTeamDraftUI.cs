@@ -85,7 +85,8 @@ public sealed class mCreateTeamDraftUI : Singleton<mCreateTeamDraftUI>
     {
         for (int card = 0; card < Cards.Count; card++)
         {
-            mConstantStatGenerator.GenerateRandomPlayer(position, CandidateRarity).SavePlayerToDataEntry(CandidatePrefix(position, card));
+            var candidate = mConstantStatGenerator.GenerateRandomPlayer(position, CandidateRarity);
+            candidate.SavePlayerToDataEntry(CandidatePrefix(position, card));
         }
     }
 

@@ -61,7 +61,8 @@ public sealed partial class mUIUniformManager : Singleton<mUIUniformManager>
 
     public void CloseBackPopUp() => _Leave_Popup.Active = false;
 
-    public void DragCharacter(float movement) => _Player_Object_1.Node.Rotation *= Rotations.Yaw(-movement * Clock.Delta * TurnRate);
+    public void DragCharacter(float movement) =>
+        _Player_Object_1.Node.Rotation *= Rotations.Yaw(-movement * Clock.Delta * TurnRate);
 
     protected override void OnCreate()
     {

@@ -67,7 +67,8 @@ public sealed partial class mMenuTransitions
 
     public void MainMenuToLeagueContinue() => FadeWithinLeague(Menu.CloseUI, League.OpenUI);
 
-    public void LeagueContinueToMainMenu() => FadeTransitionBetweenMenus(Menu._Main_Menu_Obj, League.OnClickContinueBack, Menu.OpenUI);
+    public void LeagueContinueToMainMenu() =>
+        FadeTransitionBetweenMenus(Menu._Main_Menu_Obj, League.OnClickContinueBack, Menu.OpenUI);
 
     public void LeagueNewToMainMenu() => FadeTransitionBetweenMenus(Menu._Main_Menu_Obj, League.OnClickNewBack, Menu.OpenUI);
 
@@ -90,7 +91,8 @@ public sealed partial class mMenuTransitions
         }
     }
 
-    public void FreshRosterToInfo() => FadeTransitionBetweenMenus(FirstLaunch._Draft_Obj, close: null, mCreateTeamDraftUI.instance.ClickBack);
+    public void FreshRosterToInfo() =>
+        FadeTransitionBetweenMenus(FirstLaunch._Draft_Obj, close: null, mCreateTeamDraftUI.instance.ClickBack);
 
     public void FreshRosterToMainMenu()
     {

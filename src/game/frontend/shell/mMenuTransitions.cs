@@ -1,6 +1,8 @@
 namespace Lacrosse.Game;
 
-/// <summary>Moves from one menu panel to another, by a slide or a fade, and closes and opens the two screens on the way.</summary>
+/// <summary>
+/// Moves from one menu panel to another, by a slide or a fade, and closes and opens the two screens on the way.
+/// </summary>
 public sealed partial class mMenuTransitions : Singleton<mMenuTransitions>
 {
     /// <summary>The length of each half of a transition, in seconds.</summary>
@@ -45,7 +47,8 @@ public sealed partial class mMenuTransitions : Singleton<mMenuTransitions>
     private static float _PIXEL_SLIDE_HORIZONTAL => MainMenuController.instance._Main_Menu_Obj.Size.X;
 
     /// <summary>Slides one panel out and the next in: from the right for direction 1, from the left for -1.</summary>
-    public void SidewaysTransitionBetweenMenus(Control original, Control next, PanelExecution? close, PanelExecution? open, int direction)
+    public void SidewaysTransitionBetweenMenus(
+        Control original, Control next, PanelExecution? close, PanelExecution? open, int direction)
     {
         Begin(Kind.Slide, next, close, open);
         _Original_Panel = original;

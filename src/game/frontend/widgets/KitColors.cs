@@ -4,7 +4,9 @@ namespace Lacrosse.Game;
 public readonly record struct KitColors(Color Base, Color Primary, Color Secondary)
 {
     public static KitColors Of(mTeamData team) => new(
-        mConstants.hexToColor(team._Base_Hex), mConstants.hexToColor(team._Primary_Hex), mConstants.hexToColor(team._Secondary_Hex));
+        mConstants.hexToColor(team._Base_Hex),
+        mConstants.hexToColor(team._Primary_Hex),
+        mConstants.hexToColor(team._Secondary_Hex));
 
     /// <summary>Makes them a team's colours, hex texts included.</summary>
     public void GiveTo(mTeamData team)
