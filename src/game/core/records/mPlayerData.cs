@@ -1,0 +1,106 @@
+using Position_Names = Lacrosse.Game.mFormationManager.Position_Names;
+
+namespace Lacrosse.Game;
+
+/// <summary>One player of a roster, or a candidate for one.</summary>
+public sealed partial class mPlayerData
+{
+    public const int _MAX_TRAINING_BASE = 5;
+    public const int RatingCount = 6;
+    public const int MaxRarity = 4;
+    public const int MaxJerseyNumber = 99;
+
+    private const int InitialRating = 50;
+
+    private static readonly int[] PriceByRarity = [50, 100, 250, 500, 1000];
+    private static readonly int[] PriceByTrainings = [0, 25, 55, 105, 185, 335, 585, 885, 1285, 1785, 2585];
+
+    public Position_Names _Position;
+    public int SPEED = InitialRating;
+    public int STRENGTH = InitialRating;
+    public int REACTION = InitialRating;
+    public int SHOOTING = InitialRating;
+    public int PASSING = InitialRating;
+    public int HANDLES = InitialRating;
+    public int _Jersey_Number = 50;
+    public int _Num_Trainings;
+    public int _Max_Training;
+    public int _Rarity;
+
+    /// <summary>The mean rating as of the last load or re-roll.</summary>
+    public float _AVG_Rating;
+
+    public float _Current_Stamina = 100f;
+    public float _Max_Stamina = 100f;
+    public string _Name = "";
+    public string _Display_Name = "";
+    public string _Training_History = "";
+    public string _U_ID = "";
+    public int _Headshot_ID;
+    public int _Hair_ID;
+    public int _Beard_ID;
+    public int _Hair_Color_ID;
+    public mPlayerStatsData _Stats = new();
+
+    public static IReadOnlyList<PlayerRating> Ratings { get; } = Enum.GetValues<PlayerRating>();
+
+    private float MeanRating => (float)((long)SPEED + STRENGTH + REACTION + SHOOTING + PASSING + HANDLES) / RatingCount;
+
+    public ref int this[PlayerRating rating]
+    {
+        get
+        {
+            switch (rating)
+            {
+                case PlayerRating.Speed: return ref SPEED;
+                case PlayerRating.Strength: return ref STRENGTH;
+                case PlayerRating.Reaction: return ref REACTION;
+                case PlayerRating.Shooting: return ref SHOOTING;
+                case PlayerRating.Passing: return ref PASSING;
+                case PlayerRating.Handles: return ref HANDLES;
+                default: throw new ArgumentOutOfRangeException(nameof(rating));
+            }
+        }
+    }
+
+    /// <summary>Takes over another player's names, id, position and ratings, and nothing else.</summary>
+    public void Clone(mPlayerData _Data)
+    {
+        _Name = _Data._Name;
+        _Display_Name = _Data._Display_Name;
+        _AVG_Rating = _Data._AVG_Rating;
+        _Position = _Data._Position;
+        _U_ID = _Data._U_ID;
+        CopyRatings(_Data);
+    }
+
+    public int GetAverageRating() => (int)MeanRating;
+
+    public int CalculateSellPrice() =>
+        PriceByRarity[_Rarity is >= 0 and <= MaxRarity ? _Rarity : 0]
+        + PriceByTrainings[Math.Clamp(_Num_Trainings, 0, PriceByTrainings.Length - 1)];
+
+    public void RandomizeBasedOnSeed(Position_Names _Pos, int _Rarity) =>
+        RandomizeBasedOnSeed(mRandomNameGenerator.instance.GetName(), _Pos, _Rarity);
+
+    /// <summary>Rolls new ratings as for a rarity, without taking on that rarity or its trainings.</summary>
+    public void RandomizeBasedOnSeed(string name, Position_Names _Pos, int _Rarity)
+    {
+        _Name = _Display_Name = name;
+        _Position = _Pos;
+        mConstants.RollPlayerStats(this, _Pos, _Rarity);
+        _AVG_Rating = MeanRating;
+        _Headshot_ID = mHeadshotManager.instance.GetRandomHead();
+        _U_ID = NewUniqueId();
+    }
+
+    internal void CopyRatings(mPlayerData source)
+    {
+        foreach (var rating in Ratings)
+        {
+            this[rating] = source[rating];
+        }
+    }
+
+    internal string NewUniqueId() => FormattableString.Invariant($"{_Display_Name}_{mTrainingManager.GetSystemTime()}");
+}

@@ -1,0 +1,7 @@
+namespace Lacrosse.Game;
+
+/// <summary>One athlete's switches in the animation scene.</summary>
+public sealed class PlayerConfig : Component
+{
+    public bool automaticSwitchHands { get; set; }
+}
