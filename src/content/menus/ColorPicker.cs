@@ -53,8 +53,8 @@ public sealed class ColorPicker
         var button = new Button($"Colour {grid.Children.Count + 1}", grid, default)
         {
             Radius = Theme.Radius,
-            Look = self => (
-                self.EdgeWidth, self.EdgeColor) = self.State == ButtonState.Normal ? (1f, Theme.Faint) : (3f, Theme.Ink),
+            Look = self =>
+                (self.EdgeWidth, self.EdgeColor) = self.State == ButtonState.Normal ? (1f, Theme.Faint) : (3f, Theme.Ink),
         };
         var cell = button.Add(new mUIColorButton { _Background = button });
         button.Clicked = cell.OnClickColor;

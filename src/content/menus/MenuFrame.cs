@@ -23,8 +23,12 @@ public sealed class MenuFrame
         Transitions = Controllers.Add(new mMenuTransitions
         {
             img_Click_Block = new Image("Click block", covers, Place.Fill()) { Color = Color.Clear, BlocksPointer = true },
-            _Screen_Transition = new Image(
-                "Fade", covers, Place.Fill()) { Color = Theme.Ground, BlocksPointer = true, Active = false },
+            _Screen_Transition = new Image("Fade", covers, Place.Fill())
+            {
+                Color = Theme.Ground,
+                BlocksPointer = true,
+                Active = false,
+            },
         });
     }
 

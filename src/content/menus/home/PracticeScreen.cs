@@ -30,15 +30,18 @@ internal static class PracticeScreen
             () => MainMenuController.instance.ClickPractice()).Wide(upper);
         new MenuTile("Defense", "shield", "Guard your net: close in on the shooter and check him.",
             () => MainMenuController.instance.ClickPracticeDefense()).Wide(upper);
-        new MenuTile("Passing", "pass", "Move the ball around your team with nobody in the way.", () => Game.StartPassingMini())
-            .Wide(lower);
-        new MenuTile("Fast Break", "bolt", "Find the open man and score before the defense is set.", () => Game.StartFastBreakMini()).Wide(lower);
+        new MenuTile("Passing", "pass", "Move the ball around your team with nobody in the way.",
+            () => Game.StartPassingMini()).Wide(lower);
+        new MenuTile("Fast Break", "bolt", "Find the open man and score before the defense is set.",
+            () => Game.StartFastBreakMini()).Wide(lower);
 
         area.Caption(Place.Row(DrillsTop + Theme.SpaceXs, CaptionHeight - Theme.SpaceXs), "Drills");
         var drills = area.Split(Place.Fill(0f, DrillsTop + CaptionHeight + Theme.SpaceXs, 0f, 0f));
-        new MenuTile("Movement", "cone", "Run the course and reach every marker.", () => Game.StartMovementDrill()).Tall(drills);
-        new MenuTile("Pass Aiming", "stick", "Aim with the right stick and pass to a teammate.", () => Game.StartPassingDrill())
-            .Tall(drills);
-        new MenuTile("Target Practice", "target", "Aim your shot and hit the target in the net.", () => Game.StartTargetPractice()).Tall(drills);
+        new MenuTile("Movement", "cone", "Run the course and reach every marker.",
+            () => Game.StartMovementDrill()).Tall(drills);
+        new MenuTile("Pass Aiming", "stick", "Aim with the right stick and pass to a teammate.",
+            () => Game.StartPassingDrill()).Tall(drills);
+        new MenuTile("Target Practice", "target", "Aim your shot and hit the target in the net.",
+            () => Game.StartTargetPractice()).Tall(drills);
     }
 }

@@ -16,12 +16,14 @@ internal static class ObjectivesScreen
     {
         var screen = new MenuScreen(frame, "Objectives", "Every season ends in a tournament, and then a new season begins.");
         var list = screen.Body.Split(Place.Fill(), Axis.Vertical, Theme.SpaceS);
-        Add(list, "calendar", "Play a season", "Choose twelve opponents in the League and play each of them once.", SeasonProgress);
+        Add(list, "calendar", "Play a season", "Choose twelve opponents in the League and play each of them once.",
+            SeasonProgress);
         Add(list, "training", "Build a strong squad", $"Train and recruit until your starters average {StrongOverall}.",
             () => ((float)Team.GetAverageTeamRating() / StrongOverall, $"Overall {Team.GetAverageTeamRating()}"));
         Add(list, "medal", "Reach the top 16", "Wins raise your rating. Only the sixteen best teams enter the tournament.",
             () => Climb(TournamentPlaces));
-        Add(list, "trophy", "Win the tournament", "Four knock-out rounds decide the title. The top three places pay coins.", Titles);
+        Add(list, "trophy", "Win the tournament", "Four knock-out rounds decide the title. The top three places pay coins.",
+            Titles);
         Add(list, "star", "Become number one", "Rise above every other team in the league's rankings.", () => Climb(1));
         return screen;
     }
@@ -40,8 +42,8 @@ internal static class ObjectivesScreen
 
     private static (float, string) Titles()
     {
-        int titles = Enumerable.Range(
-            1, Data.GetTournementNumber()).Count(tournament => Data.GetTournementPlacement(tournament) == 1);
+        int titles = Enumerable.Range(1, Data.GetTournementNumber())
+            .Count(tournament => Data.GetTournementPlacement(tournament) == 1);
         return (titles, titles == 1 ? "1 title" : $"{titles} titles");
     }
 
