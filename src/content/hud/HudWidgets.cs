@@ -6,6 +6,10 @@ internal static class HudWidgets
     public const float Margin = 24f;
     public const float CapHeight = 20f;
 
+    /// <summary>The strips at the foot of the screen are this wide, and shifted to lie midway between the controls.</summary>
+    public const float StripWidth = 608f;
+    public const float StripShift = -20f;
+
     /// <summary>The ground of whatever lies over the turf.</summary>
     public static readonly Color Glass = Theme.Ground.WithAlpha(0.88f);
 

@@ -9,6 +9,7 @@ public sealed class PlayerCard
     private static readonly Vector2 HalfArt = new(240f, 280f);
     private static readonly Vector2 FullArt = new(400f, 560f);
     private static readonly Rect FullPortrait = new(92f, 36f, 280f, 280f);
+    private static readonly TextStyle JerseyNumber = Theme.Heading with { Outline = 0.06f, OutlineColor = Theme.Ground };
 
     private readonly Control _card;
     private readonly Vector2 _art;
@@ -35,7 +36,7 @@ public sealed class PlayerCard
             _Headshot_Hair = face.Layer(portrait),
             _Total_Rating = face.Line(new Rect(14f, 16f, 62f, 54f), Theme.Display, 56f),
             _Player_Position = face.Line(new Rect(14f, 70f, 62f, 26f), Theme.Heading, 26f),
-            _Player_Number = face.Line(new Rect(176f, 18f, 50f, 30f), Theme.Heading, 30f, Theme.Muted),
+            _Player_Number = face.Line(new Rect(176f, 18f, 50f, 30f), JerseyNumber, 30f),
             _Name_Label = face.Line(new Rect(20f, 208f, 200f, 54f), Theme.Heading, 34f),
         });
     }
@@ -53,7 +54,7 @@ public sealed class PlayerCard
             _Headshot_Hair = face.Layer(FullPortrait),
             _Total_Rating = face.Overall(),
             _Player_Position = face.Line(new Rect(24f, 110f, 96f, 40f), Theme.Heading, 38f),
-            _Player_Number = face.Line(new Rect(300f, 32f, 76f, 44f), Theme.Heading, 42f, Theme.Muted),
+            _Player_Number = face.Line(new Rect(300f, 32f, 76f, 44f), JerseyNumber, 42f),
             _Name_Label = face.Name(),
             _TXT_SPEED = face.Rating(0, 0),
             _TEXT_STR = face.Rating(0, 1),

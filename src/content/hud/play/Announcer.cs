@@ -8,7 +8,7 @@ internal static class Announcer
     public static void Build(Control parent, Image tapCue)
     {
         var faceOff = parent.Group("Face-off", Place.Fill());
-        var word = faceOff.Label(Place.Center(0f, -190f, 500f, 110f), "", Theme.Display.OnTurf(112f), align: Align.Center);
+        var word = faceOff.Label(Place.Center(0f, -170f, 500f, 110f), "", Theme.Display.OnTurf(112f), align: Align.Center);
         word.Keeps(_ => word.Color = word.Value == mFaceOffUI._Phase_3 ? Theme.Accent : Theme.Ink);
         Instructions(faceOff);
         parent.Add(new mFaceOffUI { _Container = faceOff, _Face_Off_Text = word, TapCue = tapCue });
@@ -35,16 +35,16 @@ internal static class Announcer
     /// <summary>Shows the meter before it appears, since a first face-off leaves two seconds to work it out.</summary>
     private static void Instructions(Control parent)
     {
-        const float TextX = 186f;
-        var card = parent.Box(Place.Bottom(-40f, 36f, 640f, 84f), HudWidgets.Glass, Theme.Radius);
+        const float TextX = 166f;
+        var card = parent.Box(Place.Bottom(HudWidgets.StripShift, 88f, HudWidgets.StripWidth, 84f), HudWidgets.Glass, Theme.Radius);
         card.Label(Place.TopLeft(Theme.SpaceL, 10f, 140f, 28f), "Face-off", Theme.Heading, Theme.Accent);
-        var (fill, window) = MeterBar.Track(card.Box(Place.TopLeft(Theme.SpaceL, 48f, 138f, 18f), Theme.Ink, 4f), 2f);
-        window.Place = Place.Share(0.58f, 0f, 0.78f, 1f);
+        var (fill, windows) = MeterBar.Track(card.Box(Place.TopLeft(Theme.SpaceL, 48f, 120f, 18f), Theme.Ink, 4f), 2f);
+        MeterBar.Window(windows, 0.58f, 0.78f);
         fill.Fill = 0.68f;
 
         HudWidgets.Prompt(card, Place.TopLeft(TextX, 15f, 68f, 22f), Binding.FaceOff.KeyName, Binding.FaceOff.ButtonName);
-        card.Label(Place.TopLeft(TextX + 80f, 12f, 360f, 28f), "After GO, tap as the needle is in the green", Theme.Strong);
+        card.Label(Place.TopLeft(TextX + 80f, 12f, 350f, 28f), "After GO, tap as the needle is in the green", Theme.Strong);
         HudWidgets.Prompt(card, Place.TopLeft(TextX, 47f, 68f, 22f), "W A S D", "L stick");
-        card.Label(Place.TopLeft(TextX + 80f, 44f, 360f, 28f), "Hold the way you want to send the ball", Theme.Body, Theme.Muted);
+        card.Label(Place.TopLeft(TextX + 80f, 44f, 350f, 28f), "Hold the way you want to send the ball", Theme.Body, Theme.Muted);
     }
 }

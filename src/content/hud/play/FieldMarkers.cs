@@ -13,7 +13,7 @@ internal sealed class FieldMarkers
     private static readonly Color Rival = Color.Rgb(0xFF8A80);
 
     private static readonly Texture Blob = new PaintedTexture(
-        64, 64, uv => Color.Black.WithAlpha(0.4f * Scalar.SmoothStep(1f - 2f * (uv - new Vector2(0.5f)).Length())));
+        64, 64, uv => Color.Black.WithAlpha(0.28f * Scalar.SmoothStep(1f - 2f * (uv - new Vector2(0.5f)).Length())));
 
     private static readonly Mesh ShadowQuad =
         new MeshBuilder().Panel(new Vector3(0f, 0.02f, 0f), Vector3.UnitX * 0.8f, Vector3.UnitZ * 0.8f).Build();
@@ -62,12 +62,12 @@ internal sealed class FieldMarkers
 
     public Template<Node> Shadow { get; }
 
-    /// <summary>A node to put at a player's feet, and the point of the screen that then stays over his head.</summary>
-    public static (Node Anchor, Control Pin) OverHead(string name, Control pinned)
+    /// <summary>A node to put at a player's feet, and the point of the screen that then stays at a height above them.</summary>
+    public static (Node Anchor, Control Pin) Pin(string name, Control pinned, float height)
     {
         var anchor = new Node(name);
         var pin = pinned.Group(name, Place.Sized(0f, 0f));
-        new Node("Head", anchor) { LocalPosition = Vector3.UnitY * HeadHeight }.Add(new ScreenPin { Pinned = pin });
+        new Node("Pin", anchor) { LocalPosition = Vector3.UnitY * height }.Add(new ScreenPin { Pinned = pin });
         return (anchor, pin);
     }
 
@@ -102,7 +102,7 @@ internal sealed class FieldMarkers
 
     private (Node Anchor, Text Name) Tag(string name, Color color)
     {
-        var (anchor, pin) = OverHead(name, Pinned);
+        var (anchor, pin) = Pin(name, Pinned, HeadHeight);
         pin.Icon(Place.Bottom(0f, -2f, 20f, 20f), "play", color).Angle = 90f;
         return (anchor, pin.Label(Place.Bottom(0f, 15f, 220f, 22f), "", Theme.Heading.OnTurf(18f), color, Align.Center));
     }

@@ -1,33 +1,33 @@
 namespace Lacrosse.Content;
 
-/// <summary>The timing meter, over the name tag of the human's player.</summary>
+/// <summary>The timing meter, at the feet of the human's player, where it cannot cover the goal that he aims at.</summary>
 internal static class MeterBar
 {
-    private const float Width = 220f;
+    private const float Width = 260f;
     private const float Height = 24f;
+    private const float Drop = 40f;
     private const float Border = 3f;
 
     public static void Build(Control pinned)
     {
-        var (anchor, pin) = FieldMarkers.OverHead("Meter", pinned);
-        var border = pin.Box(Place.Bottom(0f, 42f, Width, Height), Theme.Ink, 5f);
-        var (fill, window) = Track(border, Border);
-        var perfect = Window(window.Parent ?? border, Place.Share(mVisualMeter.PerfectShotFrom, 0f, 1f, 1f));
+        var (anchor, pin) = FieldMarkers.Pin("Meter", pinned, height: 0f);
+        var border = pin.Box(Place.Top(0f, Drop, Width, Height), Theme.Ink, 5f);
+        var (fill, windows) = Track(border, Border);
         pinned.Add(new mVisualMeter
         {
             _Shot_Container = anchor,
             _Boarder = border,
             _Shot_Fill = fill,
-            _Check_Addative_Obj = window,
-            PerfectShotMark = perfect,
-            Advice = pin.Label(Place.Bottom(0f, 42f + Height + 4f, 300f, 26f), "", Theme.Heading.OnTurf(22f), align: Align.Center),
+            _Check_Addative_Obj = Window(windows, 0f, 1f),
+            PerfectShotMark = Window(windows, mVisualMeter.PerfectShotFrom, 1f),
+            Advice = pin.Label(Place.Top(0f, Drop + Height + 6f, 300f, 26f), "", Theme.Heading.OnTurf(22f), align: Align.Center),
             _Base = Theme.Ink,
             _Flash = Theme.Warning,
         });
     }
 
-    /// <summary>The dark track with its fill, its target window and the needle at the fill's end.</summary>
-    public static (Image Fill, Image Window) Track(Control parent, float inset)
+    /// <summary>The dark track with its fill, the layer for its target windows and the needle at the fill's end.</summary>
+    public static (Image Fill, Control Windows) Track(Control parent, float inset)
     {
         var track = parent.Box(Place.Fill(inset), Theme.Ground, 3f);
         var fill = new Image("Fill", track, Place.Fill())
@@ -41,8 +41,9 @@ internal static class MeterBar
         var needle = track.Box(default, Theme.Ink, 2f);
         (needle.EdgeColor, needle.EdgeWidth) = (Theme.Ground, 1.5f);
         needle.Keeps(_ => needle.Place = new Place(new(fill.Fill, 0f), new(fill.Fill, 1f), new(-3.5f, -8f), new(3.5f, 8f)));
-        return (fill, Window(windows, Place.Fill()));
+        return (fill, windows);
     }
 
-    private static Image Window(Node parent, Place place) => parent.Box(place, Color.Rgb(0x2BFF6A));
+    public static Image Window(Control windows, float from, float to) =>
+        windows.Box(Place.Share(from, 0f, to, 1f), Color.Rgb(0x2BFF6A));
 }

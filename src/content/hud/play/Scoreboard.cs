@@ -1,12 +1,16 @@
 namespace Lacrosse.Content;
 
-/// <summary>The score strip at the top left, clear of the far goal, and the three small buttons at the top right.</summary>
+/// <summary>
+/// The score strip, and the three small buttons at the top right. The strip lies along the foot of the screen because the
+/// camera looks downfield: the attacked goal is always somewhere along the top.
+/// </summary>
 internal sealed class Scoreboard
 {
     private const float Height = 52f;
     private const float TeamWidth = 178f;
     private const float ScoreWidth = 54f;
     private const float ClockWidth = 150f;
+    private const float ShotClockWidth = 92f;
     private const float Gap = 3f;
     private const float ToolSize = 52f;
 
@@ -15,7 +19,9 @@ internal sealed class Scoreboard
 
     public Scoreboard(Control parent)
     {
-        var strip = parent.Group("Scoreboard", Place.TopLeft(HudWidgets.Margin + 6f, HudWidgets.Margin, 3f * TeamWidth, Height));
+        // Practice that is not timed keeps no score either.
+        var strip = parent.Group("Scoreboard", Place.Bottom(HudWidgets.StripShift, HudWidgets.Margin, HudWidgets.StripWidth, Height));
+        strip.Keeps(_ => strip.Alpha = GameController.instance.isMatchClockActive ? 1f : 0f);
         Home = Team(strip, 0f, () => HudWidgets.Home);
         Visitor = Team(strip, TeamWidth + Gap, () => HudWidgets.Visitor);
 
@@ -24,13 +30,14 @@ internal sealed class Scoreboard
         Quarter = clock.Label(Place.Column(16f, 40f), mMatchUI.FIRST_QUARTER_TEXT, Theme.Heading with { Size = 21f }, Theme.Accent);
         Timer = clock.Label(Place.Fill(56f, 0f, 18f, 0f), "", Theme.Title, align: Align.End);
 
-        var shotPlate = strip.Slab(Place.TopLeft(clockX - 9f, Height + Gap, ClockWidth, 28f), Theme.Warning);
-        shotPlate.Label(Place.Column(14f, 60f), "Shot", Theme.Label, Theme.Ground);
-        ShotClock = shotPlate.Label(Place.Fill(70f, 0f, 14f, 0f), "", Theme.Heading, Theme.Ground, Align.End);
+        var shotPlate = strip.Slab(Place.Column(clockX + ClockWidth + Gap, ShotClockWidth), Theme.Warning);
+        var caption = shotPlate.Label(Place.TopLeft(4f, 5f, ShotClockWidth, 16f), "Shot clock", Theme.Label with { Size = 13f });
+        caption.Align = Align.Center;
+        ShotClock = shotPlate.Label(Place.Fill(0f, 18f, 4f, 2f), "", Theme.Heading with { Size = 27f }, Theme.Ground, Align.Center);
         shotPlate.Keeps(plate =>
         {
-            plate.Alpha = ShotClock.Active ? 1f : 0f;
-            plate.Color = mMatchUI.instance.SHOT_TIMER < ShotClockWarning ? Theme.Bad : Theme.Warning;
+            var running = mMatchUI.instance.SHOT_TIMER < ShotClockWarning ? Theme.Bad : Theme.Warning;
+            (plate.Color, caption.Color) = ShotClock.Active ? (running, Theme.Ground) : (HudWidgets.Glass, Theme.Faint);
         });
 
         Tool(parent, 0, "Pause", "pause", Binding.Pause, () => mMatchUI.instance.ClickPauseButton());

@@ -32,7 +32,7 @@ internal sealed class WarmUpPanels
 
     private static Image Strip(Control parent, string title, string advice, float reserved)
     {
-        var strip = parent.Box(Place.Bottom(-40f, 36f, 580f, 84f), HudWidgets.Glass, Theme.Radius);
+        var strip = parent.Box(Place.Bottom(HudWidgets.StripShift, 88f, HudWidgets.StripWidth, 84f), HudWidgets.Glass, Theme.Radius);
         strip.Label(Place.Row(10f, 30f, Theme.SpaceL), title, Theme.Heading, Theme.Accent);
         strip.Label(Place.Fill(Theme.SpaceL, 42f, Theme.SpaceL + reserved, 12f), advice, Theme.Body);
         return strip;

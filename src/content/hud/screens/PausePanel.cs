@@ -13,7 +13,7 @@ internal sealed class PausePanel
         Row("Shoot", "Hold, then let go when the bar is full", Binding.B),
         Row("Check", "Hold, then let go in the green", Binding.B),
         Row("Face-off", "After GO, tap in the green", Binding.FaceOff),
-        Row("Dodge", "Beats a defender, costs stamina", Binding.Dodge),
+        Row("Dodge", "Slips past a check with the ball", Binding.Dodge),
         Row("Formation", "Changes how your team attacks", Binding.Formation),
         Row("Camera", "Broadcast or overhead", Binding.Camera),
         Row("Pause", "An online match plays on", Binding.Pause),
