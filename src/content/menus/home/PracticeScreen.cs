@@ -33,7 +33,7 @@ internal static class PracticeScreen
         new MenuTile("Passing", "pass", "Move the ball around your team with nobody in the way.",
             () => Game.StartPassingMini()).Wide(lower);
         new MenuTile("Fast Break", "bolt", "Find the open man and score before the defense is set.",
-            () => Game.StartFastBreakMini()).Wide(lower);
+            () => Game.StartMode(GameController.GAME_TYPE.FAST_BREAK_MINI)).Wide(lower);
 
         area.Caption(Place.Row(DrillsTop + Theme.SpaceXs, CaptionHeight - Theme.SpaceXs), "Drills");
         var drills = area.Split(Place.Fill(0f, DrillsTop + CaptionHeight + Theme.SpaceXs, 0f, 0f));

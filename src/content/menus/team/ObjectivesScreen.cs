@@ -3,8 +3,7 @@ namespace Lacrosse.Content;
 /// <summary>The road of a career, with how far along it the team is.</summary>
 internal static class ObjectivesScreen
 {
-    private const int SeasonGames = 12;
-    private const int TournamentPlaces = 16;
+    private const int SeasonGames = mDataManager.GamesPerSeason;
     private const int StrongOverall = 60;
     private const float ProgressWidth = 280f;
 
@@ -21,7 +20,7 @@ internal static class ObjectivesScreen
         Add(list, "training", "Build a strong squad", $"Train and recruit until your starters average {StrongOverall}.",
             () => ((float)Team.GetAverageTeamRating() / StrongOverall, $"Overall {Team.GetAverageTeamRating()}"));
         Add(list, "medal", "Reach the top 16", "Wins raise your rating. Only the sixteen best teams enter the tournament.",
-            () => Climb(TournamentPlaces));
+            () => Climb(mDataManager.TournamentSize));
         Add(list, "trophy", "Win the tournament", "Four knock-out rounds decide the title. The top three places pay coins.",
             Titles);
         Add(list, "star", "Become number one", "Rise above every other team in the league's rankings.", () => Climb(1));

@@ -5,7 +5,6 @@ namespace Lacrosse.Game;
 /// </summary>
 public sealed partial class FreshLaunchController : Singleton<FreshLaunchController>
 {
-    private const int JerseyNumbers = 100;
     private const int ConfirmedDraftRating = 500;
 
     public enum _TEAM_CREATION_STATE
@@ -127,14 +126,9 @@ public sealed partial class FreshLaunchController : Singleton<FreshLaunchControl
 
     private static void DealJerseyNumbers()
     {
-        HashSet<int> taken = [];
-        foreach (var player in StartersByLine)
+        foreach (var (player, number) in StartersByLine.Zip(mTeamData.DrawJerseyNumbers()))
         {
-            do
-            {
-                player._Jersey_Number = Dice.Range(0, JerseyNumbers);
-            }
-            while (!taken.Add(player._Jersey_Number));
+            player._Jersey_Number = number;
         }
     }
 

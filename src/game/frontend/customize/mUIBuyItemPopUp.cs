@@ -75,7 +75,7 @@ public sealed class mUIBuyItemPopUp : Singleton<mUIBuyItemPopUp>
             return;
         }
 
-        mDataManager.instance.SetCoins(mDataManager.instance.GetCoins() - _Active_Object_Cost);
+        mDataManager.instance.AddCoins(-_Active_Object_Cost);
         if (_type == _BUY_TYPE.ICON && _Data is not null && _Active_Button is not null)
         {
             mDataManager.instance.SetIconUnLocked(_Data._ID, true);

@@ -5,7 +5,6 @@ public sealed partial class MainMenuController
 {
     private const int CheatRatingStep = 25;
     private const int CheatCoinStep = 50;
-    private const int SeasonGames = 12;
 
     /// <summary>The tournament's game number once its bracket is complete.</summary>
     private const int BracketComplete = 5;
@@ -63,7 +62,7 @@ public sealed partial class MainMenuController
     {
         int season = Data.GetCurrentSeason();
         int played = Data.GetTotalGamesPlayedInASeason(season);
-        if (played < SeasonGames)
+        if (played < mDataManager.GamesPerSeason)
         {
             Data.SetTotalGamesPlayedInASeason(season, played + 1);
         }
@@ -71,7 +70,7 @@ public sealed partial class MainMenuController
         int next = Data.GetCurrentSeasonGame() + 1;
         Data.SetCurrentSeasonGame(next);
         Log.Write($"Season game {next}");
-        if (next > SeasonGames)
+        if (next > mDataManager.GamesPerSeason)
         {
             Data.EndCurrentSeason();
             Data.SetTournementActive(true);
@@ -87,7 +86,7 @@ public sealed partial class MainMenuController
 
     private void ChangeCoins(int coins)
     {
-        Data.SetCoins(Data.GetCoins() + coins);
+        Data.AddCoins(coins);
         RefreshCoins();
     }
 }

@@ -5,7 +5,6 @@ namespace Lacrosse.Game;
 /// <summary>The main menu, and the top bar that stays over every other screen.</summary>
 public sealed partial class MainMenuController : Singleton<MainMenuController>
 {
-    private const string MutedKey = "IS_MUTED";
     private const float CoinCountSeconds = 1.5f;
 
     public required Control _Main_Menu_Obj { get; init; }
@@ -113,13 +112,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     public void ClickSound()
     {
-        bool wasMuted = Prefs.GetInt(MutedKey, 0) != 0;
-        Prefs.SetInt(MutedKey, wasMuted ? 0 : 1);
-        if (wasMuted)
-        {
-            mSoundManager.instance.StartMenuTheme();
-        }
-
+        mSoundManager.IsMuted = !mSoundManager.IsMuted;
+        mSoundManager.instance.StartMenuTheme();
         ApplyMuting();
     }
 
@@ -169,13 +163,12 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     private void ApplyMuting()
     {
-        bool muted = Prefs.GetInt(MutedKey, 0) == 1;
-        if (muted)
+        if (mSoundManager.IsMuted)
         {
             mSoundManager.instance.StopSound();
         }
 
-        _Sound_Image.Sprite = muted ? _Muted : _Unmuted;
+        _Sound_Image.Sprite = mSoundManager.IsMuted ? _Muted : _Unmuted;
     }
 
     private void CountCoins()

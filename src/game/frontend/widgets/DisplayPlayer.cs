@@ -21,10 +21,10 @@ public static class DisplayPlayer
     public static void WearSets(this mPlayerControl player, int helmet, int upper, int lower, int stick)
     {
         var sets = mCustomizeDataManager.instance;
-        player.SetHeadMaterial(MaterialOf(sets._Helmet_Sets, helmet));
-        player.SetUpperMaterial(MaterialOf(sets._Upper_Sets, upper));
-        player.SetLowerMaterial(MaterialOf(sets._Lower_Sets, lower));
-        player.SetStickMaterial(MaterialOf(sets._Stick_Sets, stick));
+        player.SetHeadMaterial(sets.SetOrDefault(sets._Helmet_Sets, helmet).GetMaterial());
+        player.SetUpperMaterial(sets.SetOrDefault(sets._Upper_Sets, upper).GetMaterial());
+        player.SetLowerMaterial(sets.SetOrDefault(sets._Lower_Sets, lower).GetMaterial());
+        player.SetStickMaterial(sets.SetOrDefault(sets._Stick_Sets, stick).GetMaterial());
     }
 
     public static void WearColors(this mPlayerControl player, KitColors colors)
@@ -56,7 +56,4 @@ public static class DisplayPlayer
             stick.LocalPose = (leftHanded ? poses.StickTransformNoCradleLeft : poses.StickTransformNoCradleRight).LocalPose;
         }
     }
-
-    private static Material MaterialOf(IReadOnlyList<mCustomizeSetData> sets, int index) =>
-        (sets.ElementAtOrDefault(index) ?? sets[mCustomizeDataManager.instance._DEFAULT_SET]).GetMaterial();
 }
