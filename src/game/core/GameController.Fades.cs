@@ -57,13 +57,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Moves <see cref="_Coins_From_Match"/> into the balance.</summary>
-    public void CreditMatchCoins()
-    {
-        _Data.AddCoins(_Coins_From_Match);
-        _Coins_From_Match = 0;
-    }
-
     private static void Draw(Image curtain, float alpha)
     {
         curtain.Active = true;
@@ -157,6 +150,12 @@ public sealed partial class GameController
         }
 
         mSoundManager.instance.StartMenuTheme();
+    }
+
+    private void CreditMatchCoins()
+    {
+        _Data.AddCoins(_Coins_From_Match);
+        _Coins_From_Match = 0;
     }
 
     private void FinishReturn()

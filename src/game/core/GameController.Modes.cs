@@ -79,7 +79,7 @@ public sealed partial class GameController
         int count = 0;
         foreach (var player in side.player_List)
         {
-            if (player._Control.Position.X * sign > 0f)
+            if (player.Body.Position.X * sign > 0f)
             {
                 count++;
             }

@@ -131,8 +131,12 @@ public sealed partial class GameController : Singleton<GameController>
         ShowFrameTime();
     }
 
-    /// <summary>The window may close between leaving a match and reaching the menus.</summary>
-    protected override void OnQuit() => CreditMatchCoins();
+    /// <summary>Closing the window in a match, or on the way back from one, pays what the quit button would.</summary>
+    protected override void OnQuit()
+    {
+        _Coins_From_Match = mMatchUI.Existing?._Coins_This_Match ?? _Coins_From_Match;
+        CreditMatchCoins();
+    }
 
     private static string TextFile(string path, string fileName) => $"{path}/{fileName}.txt";
 

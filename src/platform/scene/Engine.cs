@@ -13,9 +13,12 @@ public sealed class Engine : IDisposable
     private readonly Navigator _navigator;
     private int? _requestedScene;
 
+    /// <exception cref="StorageException">The save cannot be opened, or another game has it open.</exception>
     public Engine(EngineOptions options)
     {
         Options = options;
+        Preferences = new PreferenceStore(
+            options.Medium ?? (options.DataFolder is { } folder ? new SqliteMedium(folder) : new MemoryMedium()));
         Random = new Random(options.Seed);
         _navigator = new Navigator(Graph);
         Online = new OnlineServices(options);
@@ -33,6 +36,8 @@ public sealed class Engine : IDisposable
     public InputState Input { get; } = new();
 
     public UiSystem Ui { get; } = new();
+
+    public PreferenceStore Preferences { get; }
 
     public OnlineServices Online { get; }
 
@@ -55,6 +60,7 @@ public sealed class Engine : IDisposable
     public void Step()
     {
         using var scope = Enter();
+        Preferences.BeginFrame();
         Time.Advance();
         LoadRequestedScene();
         Online.Dispatch();
@@ -73,18 +79,22 @@ public sealed class Engine : IDisposable
         Graph.RunLateFrames();
         Graph.Tidy();
         Online.Send();
+        Preferences.EndFrame();
     }
 
     /// <summary>The player closes the game: components get a last word. Disposing without it is an abrupt end.</summary>
     public void Quit()
     {
         using var scope = Enter();
+        Preferences.BeginFrame();
         Graph.AnnounceQuit();
+        Preferences.EndFrame(isLast: true);
     }
 
     public void Dispose()
     {
         Online.Dispose();
+        Preferences.Dispose();
     }
 
     internal void RequestScene(int index) => _requestedScene = index;

@@ -17,6 +17,9 @@ public sealed record EngineOptions
     /// <summary>The folder that holds the save and the log; null when the device keeps nothing on disk.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Keeps the save in place of the data folder. The engine disposes of it.</summary>
+    public IPreferenceMedium? Medium { get; init; }
+
     public Settings Settings { get; init; } = new();
 
     /// <summary>The online server. With none, every attempt to go online fails and the rest of the game works.</summary>

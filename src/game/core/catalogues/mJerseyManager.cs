@@ -29,8 +29,8 @@ public sealed class mJerseyManager : Singleton<mJerseyManager>
 
     public void SetFrontNumber(int num, mPlayerControl control)
     {
-        control.TurnOffAllNumbers();
         ShowNumber(control, num, Decal, Decal);
+        control._Back_Number.Enabled = control._Back_Number_Left.Enabled = control._Back_Number_Right.Enabled = false;
 
         Material Decal(int digit) => WithDigit(_Template_Double, FrontDigit, digit);
     }
@@ -38,15 +38,18 @@ public sealed class mJerseyManager : Singleton<mJerseyManager>
     private static void ShowNumber(mPlayerControl player, int number, Func<int, Material> alone, Func<int, Material> paired)
     {
         bool isSingle = number < 10;
-        Show(player._Front_Number, isSingle ? alone(number) : null);
-        Show(player._Front_Number_Left, isSingle ? null : paired(number / 10));
-        Show(player._Front_Number_Right, isSingle ? null : paired(number % 10));
+        Show(isSingle ? alone(number) : null, player._Front_Number, player._Back_Number);
+        Show(isSingle ? null : paired(number / 10), player._Front_Number_Left, player._Back_Number_Left);
+        Show(isSingle ? null : paired(number % 10), player._Front_Number_Right, player._Back_Number_Right);
     }
 
-    private static void Show(MeshView decal, Material? digit)
+    private static void Show(Material? digit, params ReadOnlySpan<MeshView> decals)
     {
-        decal.Enabled = digit is not null;
-        decal.Material = digit ?? decal.Material;
+        foreach (var decal in decals)
+        {
+            decal.Enabled = digit is not null;
+            decal.Material = digit ?? decal.Material;
+        }
     }
 
     private static Material WithDigit(Material template, string property, int digit)

@@ -156,7 +156,7 @@ public sealed class mTeamStatsData
         _Penalties = _Shots = _Shots_On_Goal = _Turnovers = _GroundBalls = _Saves = _Passes = 0;
     }
 
-    private static mPlayerStatsData StatsOf(mPlayerControl player) => player._Player._Data._Stats;
+    private static mPlayerStatsData StatsOf(mPlayerControl player) => player.Slot._Data._Stats;
 
     private static void SaveName(string key, mTeam? side)
     {

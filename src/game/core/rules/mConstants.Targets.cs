@@ -12,8 +12,8 @@ public static partial class mConstants
     /// </summary>
     public static mPlayerControl? GettPassTarget(mPlayerControl _Player, int id)
     {
-        var side = _Player._Player._Team;
-        (mPlayer? First, mPlayer? Second) outlets = _Player._Player._Position switch
+        var side = _Player.Slot._Team;
+        (mPlayer? First, mPlayer? Second) outlets = _Player.Slot._Position switch
         {
             Position_Names.Midfielder_1 or Position_Names.Attacker_1 => (side.Midfielder_2, side.Midfielder_3),
             Position_Names.Midfielder_2 => (side.Attacker_2, side.Midfielder_1),
@@ -31,7 +31,7 @@ public static partial class mConstants
         bool takesFirst = id == 1 ? Alignment(first) >= Alignment(second) : id == 2;
         return (takesFirst ? first : second)._Control;
 
-        float Alignment(mPlayer mate) => Vector3.Dot(_Player.Position.Unit(), mate._Control.Position.Unit());
+        float Alignment(mPlayer mate) => Vector3.Dot(_Player.Position.Unit(), mate.Body.Position.Unit());
     }
 
     /// <summary>The carrier's neighbour in the formation's ring: clockwise for -1, otherwise counter-clockwise.</summary>
@@ -43,7 +43,7 @@ public static partial class mConstants
 
     public static Vector3 GetShotTargetPosition(SHOT_POSITION _Shot_Type, mPlayerControl _Player)
     {
-        var net = _Player._Player._Team._ID == 1 ? MatchController.instance.Visitor_Net : MatchController.instance.Local_Net;
+        var net = _Player.Slot._Team._ID == 1 ? MatchController.instance.Visitor_Net : MatchController.instance.Local_Net;
         return _Shot_Type switch
         {
             SHOT_POSITION.Left => net.GetLeft(),
@@ -82,7 +82,7 @@ public static partial class mConstants
             _ => _Meter_Acc,
         };
         return STAT_SCALER_CONSTS.BASE_SHOT_ACCURACY
-            + STAT_SCALER_CONSTS.SHOT_ADDATIVE_RANGE_STAT * _Shooter._Player._Data.SHOOTING / TopRating
+            + STAT_SCALER_CONSTS.SHOT_ADDATIVE_RANGE_STAT * _Shooter.Slot._Data.SHOOTING / TopRating
             + STAT_SCALER_CONSTS.SHOT_ADDATIVE_RANGE_METER * meter;
     }
 
@@ -90,7 +90,7 @@ public static partial class mConstants
     public static int GetBallTargetToGoalieTargetValue()
     {
         var mode = GameController.instance.active_Interface;
-        bool visitorsShot = mBall.instance._Last_Owner?._Player._Team._ID == 2;
+        bool visitorsShot = mBall.instance._Last_Owner?.Slot._Team._ID == 2;
         var defenders = visitorsShot ? mode.GetLocalTeam() : mode.GetVisitorTeam();
         float postSide = visitorsShot ? -0.5f : 0.5f;
         var aim = mBallStateManager.instance._Last_Shot._Goal;

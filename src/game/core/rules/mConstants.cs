@@ -58,14 +58,14 @@ public static partial class mConstants
     {
         const float BaseDamage = 30f;
         const float DamagePerRatingPoint = 0.15f;
-        float damage = (_Tackler._Player._Data.STRENGTH - _Tacklee._Player._Data.HANDLES) * DamagePerRatingPoint + BaseDamage;
+        float damage = (_Tackler.Slot._Data.STRENGTH - _Tacklee.Slot._Data.HANDLES) * DamagePerRatingPoint + BaseDamage;
         float angleFactor = Vectors.Angle(_Tacklee.Node.Forward, _Tacklee.Position.DirectionTo(_Tackler.Position)) switch
         {
             < 45f => 1.35f,
             < 90f => 1f,
             _ => 0.75f,
         };
-        return damage * angleFactor * DifficultyFactor(_Tackler._Player._Team);
+        return damage * angleFactor * DifficultyFactor(_Tackler.Slot._Team);
     }
 
     /// <summary>The rating points that a result moves, given the two ratings. An upset moves most.</summary>
