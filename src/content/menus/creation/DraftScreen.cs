@@ -1,4 +1,4 @@
-using Position = Lacrosse.Game.mFormationManager.Position_Names;
+using static Lacrosse.Game.mFormationManager;
 
 namespace Lacrosse.Content;
 
@@ -46,7 +46,7 @@ internal static class DraftScreen
         return screen;
     }
 
-    private static (string Title, string Advice) Describe(Position position) => position switch
+    private static (string Title, string Advice) Describe(Position_Names position) => position switch
     {
         _ when position.IsMidfielder =>
             ("Midfielder", "Runs the whole field and takes the face-offs. Look for speed (SPD) and passing (PAS)."),
@@ -66,7 +66,7 @@ internal static class DraftScreen
         brief.Keeps(_ =>
         {
             step.Value = $"Step 2 of 2: pick {draft._Current_Index + 1} of {Slots.OnField}";
-            (title.Value, advice.Value) = Describe((Position)draft._Current_Index);
+            (title.Value, advice.Value) = Describe((Position_Names)draft._Current_Index);
         });
 
         brief.Caption(Place.Row(208f, 24f), "Rating among the three");
@@ -80,7 +80,7 @@ internal static class DraftScreen
     private static mUIDraftPositionPreview AddSlot(Control lineUp, int index)
     {
         const float EdgeHeight = 3f;
-        var position = (Position)index;
+        var position = (Position_Names)index;
         string name = PlayerLook.GroupOf(position) + (position.IsGoalie ? "" : $" {index % PlayersInLine + 1}");
         var column = lineUp.Group("Position", default);
         var tile = column.Tile($"{name} pick", Place.Fill(0f, TabHeight + Theme.SpaceXs, 0f, 0f));

@@ -1,4 +1,4 @@
-using Position = Lacrosse.Game.mFormationManager.Position_Names;
+using static Lacrosse.Game.mFormationManager;
 
 namespace Lacrosse.Game;
 
@@ -28,7 +28,7 @@ public sealed class mCreateTeamDraftUI : Singleton<mCreateTeamDraftUI>
     public void Open()
     {
         ResetData();
-        for (var position = Position.Midfielder_1; position <= Position.Goalie; position++)
+        for (var position = Position_Names.Midfielder_1; position <= Position_Names.Goalie; position++)
         {
             if (!mDataManager.instance.isDraftPositionCreated(position))
             {
@@ -48,9 +48,9 @@ public sealed class mCreateTeamDraftUI : Singleton<mCreateTeamDraftUI>
             return;
         }
 
-        GameController.instance._Team_Data[(Position)_Current_Index] = pick;
+        GameController.instance._Team_Data[(Position_Names)_Current_Index] = pick;
         RosterSlots[_Current_Index].SetData(pick);
-        OpenDataAtIndex(Math.Min(_Current_Index + 1, (int)Position.Goalie));
+        OpenDataAtIndex(Math.Min(_Current_Index + 1, (int)Position_Names.Goalie));
     }
 
     public void ClickDraftSlot(int index) => OpenDataAtIndex(index);
@@ -68,7 +68,7 @@ public sealed class mCreateTeamDraftUI : Singleton<mCreateTeamDraftUI>
         }
     }
 
-    private static string CandidatePrefix(Position position, int card) => $"{_TEAM_DRAFT_ID}_{position}_{card + 1}";
+    private static string CandidatePrefix(Position_Names position, int card) => $"{_TEAM_DRAFT_ID}_{position}_{card + 1}";
 
     private static void PopulateCard(mCardUI card, mPlayerData player)
     {
@@ -81,7 +81,7 @@ public sealed class mCreateTeamDraftUI : Singleton<mCreateTeamDraftUI>
     }
 
     /// <summary>The candidates are stored, so that starting the game again does not deal better ones.</summary>
-    private void BuildDataSet(Position position)
+    private void BuildDataSet(Position_Names position)
     {
         for (int card = 0; card < Cards.Count; card++)
         {
@@ -93,14 +93,14 @@ public sealed class mCreateTeamDraftUI : Singleton<mCreateTeamDraftUI>
     private void OpenDataAtIndex(int index)
     {
         _Current_Index = index;
-        LoadDataSet((Position)index);
+        LoadDataSet((Position_Names)index);
         SLOT_SELECTED?.SetSlotUnselected();
         SLOT_SELECTED = RosterSlots[index];
         SLOT_SELECTED.SetSlotSelected();
         HandleFourCardData(SLOT_SELECTED);
     }
 
-    private void LoadDataSet(Position position)
+    private void LoadDataSet(Position_Names position)
     {
         foreach (var (index, card) in Cards.Index())
         {

@@ -1,4 +1,4 @@
-using Position = Lacrosse.Game.mFormationManager.Position_Names;
+using static Lacrosse.Game.mFormationManager;
 
 namespace Lacrosse.Game;
 
@@ -21,7 +21,7 @@ public sealed class mPlayerLabelUI : Component
     {
         _Data = player;
         SetPlayerName(player._Display_Name);
-        if (player._Position != Position.Sub)
+        if (player._Position != Position_Names.Sub)
         {
             SetPosition(PlayerLook.GroupOf(player._Position));
         }
