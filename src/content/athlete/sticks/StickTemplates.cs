@@ -1,0 +1,29 @@
+namespace Lacrosse.Content;
+
+/// <summary>The three sticks.</summary>
+public static class StickTemplates
+{
+    public static Func<Node> Short { get; } = Template("Stick", new StickShape(0.7f, 0.38f, 0.135f));
+
+    public static Func<Node> Long { get; } = Template("Long_Stick", new StickShape(1.35f, 0.38f, 0.135f));
+
+    public static Func<Node> Goalie { get; } = Template("Goalie_Stick", new StickShape(0.72f, 0.5f, 0.235f));
+
+    private static Func<Node> Template(string name, StickShape shape)
+    {
+        var mesh = shape.Model();
+        return () =>
+        {
+            var stick = new Node(name);
+            var model = new Node("Model", stick);
+            model.Add(new MeshView { Mesh = mesh, Materials = [UniformDesigns.Stick(UniformDesigns.Plain)], CastsShadow = true });
+            stick.Add(new mStick
+            {
+                Model_Obj = model,
+                Ball_Point = new Node("Ball point", model) { LocalPosition = shape.BallPoint },
+                r_Hand = new Node("Grip", model),
+            });
+            return stick;
+        };
+    }
+}
