@@ -6,7 +6,7 @@ namespace Lacrosse.Content;
 public sealed class MenuFrame
 {
     private const int CoverLayer = 100;
-    private const float DimmedAlpha = 0.86f;
+    private const float DimmedAlpha = 0.6f;
     private const float DimmingPerSecond = 5f;
 
     public MenuFrame(Showcase showcase)
@@ -14,7 +14,7 @@ public sealed class MenuFrame
         Showcase = showcase;
         var canvas = new Canvas("Menus");
         Backdrop = BuildBackdrop(canvas);
-        canvas.Box(Place.BottomRow(0f, MenuScreen.GuidanceHeight), Theme.Ground.WithAlpha(0.92f));
+        canvas.Box(Place.BottomRow(0f, MenuScreen.GuidanceHeight), Theme.Ground);
         Screens = canvas.Group("Screens", Place.Fill());
         TopBar = new TopBar(canvas);
         Popups = canvas.Group("Popups", Place.Fill());

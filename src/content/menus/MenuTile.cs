@@ -13,15 +13,17 @@ public sealed record MenuTile(string Title, string Icon, string Line, Action Cli
 
     private Color IconColor => IsFeatured ? Theme.Ground : Theme.Accent;
 
-    /// <summary>The icon at the top and the words at the foot, for a tile at least 190 high.</summary>
-    public Button Tall(Node parent, Place place = default)
+    /// <summary>The icon over the words, for a tile at least 130 higher than its icon.</summary>
+    public Button Tall(Node parent, float iconSize, Place place = default)
     {
-        const float LineHeight = 66f;
+        const float TitleHeight = 48f;
+        const float WordsHeight = 46f;
         var tile = Blank(parent, place);
-        tile.Icon(Place.Share(0.42f, 0.06f, 0.96f, 0.56f), Icon, Tone.Ink.WithAlpha(0.06f));
-        tile.Icon(Place.TopLeft(Margin, Margin, 56f, 56f), Icon, IconColor);
-        tile.Label = tile.Label(Place.BottomRow(Theme.SpaceS + LineHeight, 44f, Margin), Title, Theme.Title, Tone.Ink);
-        Words(tile, Place.BottomRow(Theme.SpaceS, LineHeight - Theme.SpaceXs, Margin));
+        float half = (iconSize + Theme.SpaceXs + TitleHeight + WordsHeight) / 2f;
+        var block = tile.Group("Block", Band(Margin, Margin, half));
+        block.Icon(Place.Top(0f, 0f, iconSize, iconSize), Icon, IconColor);
+        tile.Label = block.Label(Place.BottomRow(WordsHeight, TitleHeight), Title, Theme.Title, Tone.Ink, Align.Center);
+        Words(block, Place.BottomRow(0f, WordsHeight), Align.Center);
         return tile;
     }
 
@@ -31,10 +33,9 @@ public sealed record MenuTile(string Title, string Icon, string Line, Action Cli
         const float IconSize = 52f;
         var tile = Blank(parent, place);
         tile.Icon(Place.Left(Margin, 0f, IconSize, IconSize), Icon, IconColor);
-        var words = tile.Group(
-            "Words", new Place(new(0f, 0.5f), new(1f, 0.5f), new(2f * Margin + IconSize, -42f), new(-Theme.SpaceM, 46f)));
+        var words = tile.Group("Words", Band(2f * Margin + IconSize, Theme.SpaceM, 42f));
         tile.Label = words.Label(Place.Row(0f, 36f), Title, Theme.Title with { Size = 30f }, Tone.Ink);
-        Words(words, Place.Fill(0f, 42f, 0f, 0f));
+        Words(words, Place.Fill(0f, 40f, 0f, 0f), Align.Start);
         return tile;
     }
 
@@ -49,9 +50,13 @@ public sealed record MenuTile(string Title, string Icon, string Line, Action Cli
         return tile.Label(Place.Left(Indent, 44f, 420f, 32f), Line, Theme.Heading, Tone.Ink);
     }
 
-    private void Words(Control parent, Place place)
+    /// <summary>A strip across the middle of a tile.</summary>
+    private static Place Band(float left, float right, float halfHeight) =>
+        new(new(0f, 0.5f), new(1f, 0.5f), new(left, -halfHeight), new(-right, halfHeight));
+
+    private void Words(Control parent, Place place, Align align)
     {
-        var words = parent.Paragraph(place, Line, style: Theme.Body with { Size = 17f });
+        var words = parent.Paragraph(place, Line, align, Theme.Body with { Size = 17f });
         words.VerticalAlign = Align.Start;
         words.Color = IsFeatured ? Theme.Ground : Theme.Muted;
     }

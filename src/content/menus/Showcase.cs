@@ -12,7 +12,7 @@ public sealed class Showcase
     public static readonly Pose FaceOff1 = new(new(30f, 0f, 1.9f), Rotations.Yaw(235f));
     public static readonly Pose FaceOff2 = new(new(30f, 0f, -1.9f), Rotations.Yaw(305f));
 
-    public static readonly Pose CardCamera = new(new(8f, 5f, 0f), Rotations.Euler(6f, 90f, 0f));
+    public static readonly Pose CardCamera = new(new(24f, 2f, 0f), Rotations.Euler(-5f, 90f, 0f));
 
     /// <summary>In degrees, over the height of the design canvas.</summary>
     private const float FieldOfView = 30f;
@@ -23,6 +23,7 @@ public sealed class Showcase
     public Showcase()
     {
         Stadium.Build();
+        Spotlight.Build();
         var camera = new Node("Menu camera") { WorldPose = SingleCamera }.Add(new Camera { Background = Theme.Ground });
         camera.Node.Keeps(_ => camera.FieldOfView = FieldOfViewFor(Engine.Current.Ui.ScreenSize.Y));
         Player1 = Athlete("Display player 1", SinglePlayer);

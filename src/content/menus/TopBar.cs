@@ -13,7 +13,7 @@ public sealed class TopBar
 
     public TopBar(Node parent)
     {
-        Root = new Image("Top bar", parent, Place.Row(0f, Height)) { Color = Theme.Ground.WithAlpha(0.96f), IsFocusScope = true };
+        Root = new Image("Top bar", parent, Place.Row(0f, Height)) { Color = Theme.Ground, IsFocusScope = true };
         Root.Box(Place.BottomRow(0f, 2f), Theme.Accent);
         var inner = Root.Group("Items", Place.Center(0f, -1f, MenuScreen.Width, ItemHeight));
 

@@ -4,6 +4,7 @@ namespace Lacrosse.Content;
 internal static class MainMenuScreen
 {
     private const float LinkHeight = 44f;
+    private const float TileIconSize = 104f;
     private const int MaxLinks = 3;
 
     public static MenuScreen Build(MenuFrame frame)
@@ -60,10 +61,12 @@ internal static class MainMenuScreen
             .Keeps(line => line.Value = LeagueStatus(mDataManager.instance));
 
         var row = area.Split(Place.Fill(0f, BannerHeight + Theme.SpaceM, 0f, foot));
-        new MenuTile("My Team", "team", "Train and recruit players, and design your look.", go.MainMenuToTeam).Tall(row);
+        new MenuTile("My Team", "team", "Train and recruit players, and design your look.", go.MainMenuToTeam)
+            .Tall(row, TileIconSize);
         new MenuTile("Practice", "whistle", "A scrimmage, mini-games and drills for every skill.", go.MainMenuToPractice)
-            .Tall(row);
-        new MenuTile("Online", "globe", "Take your team into a match against another player.", go.MainMenuToOnline).Tall(row);
+            .Tall(row, TileIconSize);
+        new MenuTile("Online", "globe", "Take your team into a match against another player.", go.MainMenuToOnline)
+            .Tall(row, TileIconSize);
     }
 
     private static string LeagueStatus(mDataManager data) =>

@@ -4,6 +4,8 @@ namespace Lacrosse.Content;
 internal static class PracticeScreen
 {
     private const float ScrimmageWidth = 340f;
+    private const float ScrimmageIconSize = 176f;
+    private const float DrillIconSize = 84f;
     private const float CaptionHeight = 28f;
     private const float MiniGameHeight = 128f;
     private const float DrillsTop = CaptionHeight + 2f * MiniGameHeight + Theme.SpaceM + Theme.SpaceS;
@@ -18,9 +20,9 @@ internal static class PracticeScreen
         new MenuTile(
             "Scrimmage",
             "whistle",
-            "Warm up, then play two quarters against a weak team. Good play earns coins.",
+            "Warm up, then play two quarters against a weak team, for coins.",
             frame.Transitions.MainMenuToScrub)
-        { IsFeatured = true }.Tall(screen.Body, Place.Column(0f, ScrimmageWidth));
+        { IsFeatured = true }.Tall(screen.Body, ScrimmageIconSize, Place.Column(0f, ScrimmageWidth));
 
         var area = screen.Body.Group("Modes", Place.Fill(ScrimmageWidth + Theme.SpaceL, 0f, 0f, 0f));
         area.Caption(Place.Row(0f, CaptionHeight - Theme.SpaceS), "Mini-games");
@@ -38,10 +40,10 @@ internal static class PracticeScreen
         area.Caption(Place.Row(DrillsTop + Theme.SpaceXs, CaptionHeight - Theme.SpaceXs), "Drills");
         var drills = area.Split(Place.Fill(0f, DrillsTop + CaptionHeight + Theme.SpaceXs, 0f, 0f));
         new MenuTile("Movement", "cone", "Run the course and reach every marker.",
-            () => Game.StartMovementDrill()).Tall(drills);
+            () => Game.StartMovementDrill()).Tall(drills, DrillIconSize);
         new MenuTile("Pass Aiming", "stick", "Aim with the right stick and pass to a teammate.",
-            () => Game.StartPassingDrill()).Tall(drills);
+            () => Game.StartPassingDrill()).Tall(drills, DrillIconSize);
         new MenuTile("Target Practice", "target", "Aim your shot and hit the target in the net.",
-            () => Game.StartTargetPractice()).Tall(drills);
+            () => Game.StartTargetPractice()).Tall(drills, DrillIconSize);
     }
 }

@@ -4,6 +4,7 @@ namespace Lacrosse.Content;
 internal static class TeamHubScreen
 {
     private const float TallHeight = 212f;
+    private const float IconSize = 72f;
 
     public static MenuScreen Build(MenuFrame frame)
     {
@@ -22,16 +23,15 @@ internal static class TeamHubScreen
         var go = frame.Transitions;
         var area = screen.Body.Group("Tiles", MenuScreen.BesideStage);
         var top = area.Split(Place.Row(0f, TallHeight));
-        new MenuTile(
-            "Roster", "roster", "Set your line-up, train your players and sell your substitutes.", go.TeamToPlayerManagement)
-        { IsFeatured = true }.Tall(top);
+        new MenuTile("Roster", "roster", "Set your line-up, train players and sell substitutes.", go.TeamToPlayerManagement)
+        { IsFeatured = true }.Tall(top, IconSize);
         new MenuTile("Recruit", "pack", "Open a pack of three cards and sign one of the players.", go.TeamToRecruitManagement)
-            .Tall(top);
+            .Tall(top, IconSize);
 
         var middle = area.Split(Place.Row(TallHeight + Theme.SpaceM, TallHeight));
-        new MenuTile("Uniform", "jersey", "Try on new designs and colors.", go.TeamToUniformManagement).Tall(middle);
-        new MenuTile("Logo", "shield", "Choose the crest that you play for.", go.TeamToLogoManagement).Tall(middle);
-        new MenuTile("Statistics", "stats", "Look back at every league game.", go.TeamToStats).Tall(middle);
+        new MenuTile("Uniform", "jersey", "Try on new designs and colors.", go.TeamToUniformManagement).Tall(middle, IconSize);
+        new MenuTile("Logo", "shield", "Choose the crest that you play for.", go.TeamToLogoManagement).Tall(middle, IconSize);
+        new MenuTile("Statistics", "stats", "Look back at every league game.", go.TeamToStats).Tall(middle, IconSize);
 
         var bottom = area.Split(Place.Fill(0f, 2f * (TallHeight + Theme.SpaceM), 0f, 0f));
         new MenuTile("Objectives", "flag", "What to aim for in your career, and how far you have come.", hub.OpenObjectives)

@@ -52,8 +52,8 @@ public sealed partial class mUIPlayerManagementBulb : Component
         _Player_Position?.Value = PlayerLook.GroupOf(n_Data._Position);
         _Player_Number?.Value = $"{n_Data._Jersey_Number}";
         _Total_Rating?.Value = $"{n_Data.GetAverageRating()}";
-        var (full, half) = PlayerLook.FramesOf(n_Data._Rarity);
-        _Object.Sprite = _TXT_SPEED is null ? half : full;
+        var art = mHeadshotManager.instance;
+        _Object.Sprite = _TXT_SPEED is null ? art.GetHalfFrame(n_Data._Rarity) : art.GetFrame(n_Data._Rarity);
         PlayerLook.ShowPortrait(n_Data, _Headshot_Img, _Headshot_Hair, _Headshot_Beard);
         ShowRatings(n_Data);
     }

@@ -16,19 +16,6 @@ public static class PlayerLook
         _ => "SUB",
     };
 
-    public static (Sprite Full, Sprite Half) FramesOf(int rarity)
-    {
-        var art = mHeadshotManager.instance;
-        return rarity switch
-        {
-            0 => (art._Bronze, art.half_Bronze),
-            1 => (art._Silver, art.half_Silver),
-            2 => (art._Gold, art.half_Gold),
-            3 => (art._Platinum, art.half_Platinum),
-            _ => (art._Diamond, art.half_Diamond),
-        };
-    }
-
     public static void ShowPortrait(mPlayerData player, Image head, Image hair, Image beard)
     {
         var art = mHeadshotManager.instance;

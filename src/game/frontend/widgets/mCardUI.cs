@@ -52,7 +52,7 @@ public sealed class mCardUI : Component
         SetPassing(n_Data.PASSING);
         SetHandles(n_Data.HANDLES);
         PlayerLook.ShowPortrait(n_Data, _Headshot_Img, _Headshot_Hair, _Headshot_Beard);
-        _Object.Sprite = PlayerLook.FramesOf(n_Data._Rarity).Full;
+        _Object.Sprite = mHeadshotManager.instance.GetFrame(n_Data._Rarity);
         _Total_Rating?.Value = $"{n_Data.GetAverageRating()}";
     }
 
