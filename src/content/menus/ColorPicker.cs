@@ -15,7 +15,7 @@ public sealed class ColorPicker
         (Base, Primary, Secondary) =
             (AddChannel(channels, "Base"), AddChannel(channels, "Primary"), AddChannel(channels, "Secondary"));
         ChannelMarker = Base.Swatch.Marker(Theme.Accent);
-        var layout = new GridLayout(51f, 36f) { Spacing = CellGap, Padding = Theme.SpaceXs };
+        var layout = new GridLayout(83f, 35f) { Spacing = CellGap, Padding = Theme.SpaceXs };
         Grid = root.Group("Grid", Place.Fill(0f, ChannelHeight + Theme.SpaceS, 0f, 0f), layout);
         root.Keeps(_ =>
         {
