@@ -16,6 +16,9 @@ public sealed partial class GameController
         PASSING_MINI,
         DEFENSE_MINI,
         SCRUB,
+        MOVEMENT_DRILL,
+        PASSING_DRILL,
+        TARGET_PRACTICE,
     }
 
     /// <summary>The mode that a scene starts in, and from then on the mode last started.</summary>
@@ -38,6 +41,12 @@ public sealed partial class GameController
     public void StartPassingMini() => StartMode(GAME_TYPE.PASSING_MINI);
 
     public void StartScrubMatch() => StartMode(GAME_TYPE.SCRUB);
+
+    public void StartMovementDrill() => StartMode(GAME_TYPE.MOVEMENT_DRILL);
+
+    public void StartPassingDrill() => StartMode(GAME_TYPE.PASSING_DRILL);
+
+    public void StartTargetPractice() => StartMode(GAME_TYPE.TARGET_PRACTICE);
 
     /// <summary>Makes a new mode of a type and leaves the menus for it.</summary>
     public void StartMode(GAME_TYPE type)
@@ -71,6 +80,9 @@ public sealed partial class GameController
         GAME_TYPE.PASSING_MINI => new mMiniGamePassing(),
         GAME_TYPE.DEFENSE_MINI => new mMiniGameDefense(),
         GAME_TYPE.SCRUB => new mMatchScrub(),
+        GAME_TYPE.MOVEMENT_DRILL => new mMatchTraining_Movement(),
+        GAME_TYPE.PASSING_DRILL => new mMatchTraining_Passing(),
+        GAME_TYPE.TARGET_PRACTICE => new mMatchTraining_TargetPractice(),
         _ => null,
     };
 

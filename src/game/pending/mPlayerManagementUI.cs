@@ -7,6 +7,18 @@ public sealed class mPlayerManagementUI : Singleton<mPlayerManagementUI>
 
     public void OpenUI() => MainMenuController.instance.BindBack(mMenuTransitions.instance.PlayerManagementToTeam);
 
+    public Node _Training_PopUp => _UI_Obj;
+
+    public Text _Training_Text => throw new NotSupportedException();
+
+    public mUIPlayerManagementBulb _Side_Panel_Selected { get; } = new();
+
+    public void RefreshTrainingCost() { }
+
+    public void DisableTrainingPopup() { }
+
+    public void ClickPlayerButton(mUIPlayerManagementBulb _Target) { }
+
     public void CloseUI()
     {
     }
