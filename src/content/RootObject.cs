@@ -28,8 +28,8 @@ public static class RootObject
         root.Add(SoundCatalogue.Create(root));
         root.Add(new mJerseyManager
         {
-            _Template_Single = JerseyNumbers.Single(),
-            _Template_Double = JerseyNumbers.Double(),
+            _Template_Single = JerseyNumbers.Digit(),
+            _Template_Double = JerseyNumbers.Digit(),
             enableJerseys = true,
         });
         root.Add(new mRandomNameGenerator

@@ -14,14 +14,6 @@ public static class AnimationScene
     {
         Stadium.Build();
         var controls = new Node("Controls");
-        StickPoses.Build(controls);
-        var jerseys = controls.Add(new mJerseyManager
-        {
-            _Template_Single = JerseyNumbers.Digit(),
-            _Template_Double = JerseyNumbers.Digit(),
-            enableJerseys = true,
-        });
-
         var ball = Ball();
         var players = Athletes.Select(athlete => Scene.Spawn("Player", athlete.Spot, Rotations.Yaw(90f))).ToArray();
         controls.Add(new GlobalControl { playersCanHardTurn = true, playersCanLook = true });
@@ -37,7 +29,7 @@ public static class AnimationScene
         for (int i = 0; i < players.Length; i++)
         {
             Equip(players[i].Get<mPlayerControl>(), Athletes[i].Stick, Athletes[i].Set, ball);
-            jerseys.SetJersey(players[i].Get<mPlayerControl>(), Athletes[i].Number);
+            mJerseyManager.instance.SetJersey(players[i].Get<mPlayerControl>(), Athletes[i].Number);
         }
     }
 
