@@ -1,0 +1,52 @@
+namespace Lacrosse.Content;
+
+/// <summary>The player objects: an athlete with what he needs to walk, touch the ball and be played.</summary>
+public static class PlayerTemplate
+{
+    private const float Height = 2f;
+    private const float Girth = 0.4f;
+
+    public static Node Offline() => Build(mPlayer.Template, onField: true, stream: null);
+
+    public static Node Networked() => Build(mPlayer.NetworkTemplate, onField: true, new mNetworkCharacter());
+
+    /// <summary>An athlete to show in the menus, who walks nowhere and touches nothing.</summary>
+    public static Node Display() => Scene.Build(() => Build("Display player", onField: false, stream: null));
+
+    private static Node Build(string name, bool onField, mNetworkCharacter? stream)
+    {
+        var node = new Node(name) { Tag = "mPlayer" };
+        var body = AthleteBody.Build(node);
+        node.Add(new mPlayerControl
+        {
+            NM_Agent = node.Add(new Walker { Enabled = onField, Radius = 0.33f }),
+            _Collider = node.Add(new CapsuleCollider
+            {
+                Enabled = onField,
+                Center = Vector3.UnitY * (Height / 2f),
+                Radius = Girth,
+                Height = Height,
+            }),
+            _Ball_Collider = node.Add(new BoxCollider
+            {
+                Enabled = onField,
+                Kind = ColliderKind.Trigger,
+                Center = new Vector3(0.15f, 0.2f, 0.6f),
+                Size = new Vector3(0.4f, 0.4f, 0.5f),
+            }),
+            _Tidewire_View = node.Add(new NetworkView { Stream = stream }),
+            _Network_Character = stream is null ? null : node.Add(stream),
+            _Animator = body.Animator,
+            _Control = node.Get<PlayerControl>(),
+            stick_Point_References = body.StickPoints,
+            _Skinned_Mesh = body.Mesh,
+            _Front_Number = body.FrontNumbers.Single,
+            _Front_Number_Left = body.FrontNumbers.Left,
+            _Front_Number_Right = body.FrontNumbers.Right,
+            _Back_Number = body.BackNumbers.Single,
+            _Back_Number_Left = body.BackNumbers.Left,
+            _Back_Number_Right = body.BackNumbers.Right,
+        });
+        return node;
+    }
+}

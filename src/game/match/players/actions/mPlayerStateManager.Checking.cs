@@ -1,0 +1,127 @@
+namespace Lacrosse.Game;
+
+// The human's poke, which knocks the ball loose when it is perfect, and the AI's body check, which costs stamina.
+public sealed partial class mPlayerStateManager
+{
+    private const float PokeReach = 3f;
+    private const float KnockLooseSpeed = 10f;
+
+    private mPlayerControl? _Tackle_Target;
+
+    /// <summary>Game time.</summary>
+    private float _Tackle_Time_Stamp;
+
+    /// <summary>The poke under way is perfect, and its strike will give the ball <see cref="_Drop_Vector"/>.</summary>
+    private bool didSuccessfullyPoke;
+
+    private Vector3 _Drop_Vector;
+
+    public float _Last_Poke_Meter { get; private set; }
+
+    public void Poke(mPlayerControl n_Poke_Target, float n_Last_Poke_Meter)
+    {
+        AimCheck(n_Poke_Target);
+        _Last_Poke_Meter = n_Last_Poke_Meter;
+        var (low, high) = (mVisualMeter.instance._Last_Check_Low, mVisualMeter.instance._Last_Check_High);
+        float distance = n_Poke_Target.Position.DistanceTo(_Player.Position);
+        didSuccessfullyPoke = _Last_Poke_Meter >= low && _Last_Poke_Meter <= high && n_Poke_Target.HasBall && distance <= PokeReach;
+        if (didSuccessfullyPoke)
+        {
+            _Drop_Vector = (_Player.Position.DirectionTo(Play.BallPosition) * KnockLooseSpeed).Flat();
+            RewardPerfectPoke();
+        }
+
+        Log.Write($"{distance} {_Last_Poke_Meter} low: {low} high:  {high}");
+        ActivatePoke();
+        _Player._Tidewire_View.Call(
+            nameof(mPlayerControl.NetworkPoke), CallTarget.Others, n_Poke_Target.Side, (int)n_Poke_Target.Slot._Position,
+            _Last_Poke_Meter, didSuccessfullyPoke, _Drop_Vector, Match.Time);
+    }
+
+    public void ActivatePoke() => StartCheck("Poke");
+
+    /// <summary>The strike of the poke animation.</summary>
+    public void ReleasePoke()
+    {
+        Log.Write("POKE RELEASE");
+        if (didSuccessfullyPoke && Play.Carrier is { } carrier)
+        {
+            carrier.stateManager.Stumble();
+            mBallStateManager.instance.DropBall(_Drop_Vector);
+            mBall.instance.NoteForcedDrop(_Player);
+            mSoundManager.instance.TriggerPokeSFX();
+        }
+
+        didSuccessfullyPoke = false;
+    }
+
+    /// <summary>A body check. Online the hit is taken on the target's own device.</summary>
+    public void Tackle(mPlayerControl n_Tackle_Target)
+    {
+        AimCheck(n_Tackle_Target);
+        ActivateTackle();
+        if (!Match.IsOnline)
+        {
+            n_Tackle_Target.stateManager.RecieveTackled(_Player, Match.Time);
+        }
+        else if (!_Player.IsReplica)
+        {
+            _Player._Tidewire_View.Call(
+                nameof(mPlayerControl.NetworkTackle), CallTarget.Others, (int)n_Tackle_Target.Slot._Position, Match.Time);
+        }
+    }
+
+    public void ActivateTackle() => StartCheck("Check");
+
+    public void EndTackle() => _State = mPlayerState.CONTROLLING;
+
+    /// <summary>Takes a body check dealt at a match time.</summary>
+    public void RecieveTackled(mPlayerControl _Tackler, float _Time)
+    {
+        if (_Player.iFrames)
+        {
+            return;
+        }
+
+        var record = _Player.Slot._Data;
+        record._Current_Stamina = MathF.Max(record._Current_Stamina - mConstants.GetTackleDamage(_Tackler, _Player), 0f);
+        if (record._Current_Stamina == 0f)
+        {
+            mSoundManager.instance.TriggerPokeSFX();
+        }
+        else
+        {
+            mSoundManager.instance.TriggerCheckSFX();
+        }
+
+        _Player._TIME_SINCE_LAST_STAM_HIT = _Time;
+        _Player.LastChecker = _Tackler;
+    }
+
+    /// <summary>Plays a poke that the other device has judged.</summary>
+    internal void ReplayPoke(mPlayerControl? target, float meter, bool success, Vector3 dropVector)
+    {
+        AimCheck(target);
+        (_Last_Poke_Meter, didSuccessfullyPoke, _Drop_Vector) = (meter, success, dropVector.Limited(KnockLooseSpeed));
+        ActivatePoke();
+    }
+
+    internal void AimCheck(mPlayerControl? target) => (_Tackle_Target, _Tackle_Time_Stamp) = (target, Clock.Time);
+
+    private void StartCheck(string clip)
+    {
+        _Player._Control.TriggerCheck(clip);
+        _State = mPlayerState.POKING;
+    }
+
+    private void RewardPerfectPoke()
+    {
+        Log.Write($"ID Check: {Match.OwnSide} {_Player.Side}");
+        if (_Player.Side == Match.OwnSide)
+        {
+            MatchStateManager.instance._Perfect_Pokes++;
+            mVisualMeter.instance.ActivatePerfectAnimation();
+            Match.Reward("Perfect Poke!");
+        }
+    }
+}

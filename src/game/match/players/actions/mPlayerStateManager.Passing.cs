@@ -1,0 +1,63 @@
+namespace Lacrosse.Game;
+
+// A pass: set up and wound up on request, thrown at the animation's release.
+public sealed partial class mPlayerStateManager
+{
+    /// <summary>The guest's passes hang longer, so that both devices see them land at about the same time.</summary>
+    private const float GuestPassDelay = 0.2f;
+
+    public void SetPassingTarget() => _State = mPlayerState.Passing_Target;
+
+    public void SetPass(mPlayerControl? passTarget)
+    {
+        if (passTarget is null)
+        {
+            return;
+        }
+
+        var ball = mBall.instance;
+        float speed = mConstants.GetPassPower(_Player.Slot._Data.PASSING);
+        var legs = passTarget.movement_Manager;
+        var lead = legs.GetMovementVector() * (legs._SPEED_WITH_STATS * passTarget.Position.DistanceTo(ball.Position) / speed);
+        var aim = passTarget.Position + lead;
+        var pass = new mPassingData
+        {
+            _Pass_Target = aim,
+            _Duration = aim.DistanceTo(ball.Position) / speed,
+            _Target = passTarget,
+            _Origin = ball.owner,
+        };
+        mBallStateManager.instance.SetBallPassData(pass);
+        if (Match.IsOnline)
+        {
+            ball.network_View.Call(
+                "NetworkPass", CallTarget.Others, (int)pass._Pass_Color, pass._Pass_Distance, pass._Pass_Accuracy,
+                pass._Duration, aim, (int)_Player.Slot._Position, (int)passTarget.Slot._Position);
+            pass._Duration += Net.IsMaster ? 0f : GuestPassDelay;
+        }
+
+        ActivatePass(passTarget);
+    }
+
+    public void ActivatePass(mPlayerControl passTarget)
+    {
+        _State = mPlayerState.PASSING;
+        _Player._Control.TriggerPass("PassA");
+        _Player.Node.LookAt(passTarget.Position);
+        mBallStateManager.instance.GetPassData()._Origin_Vector = Play.BallPosition;
+        mSoundManager.instance.TriggerPassSFX();
+    }
+
+    /// <summary>Throws the ball, unless he lost it in the wind-up.</summary>
+    public void Pass_Ball()
+    {
+        _State = mPlayerState.CONTROLLING;
+        var pass = mBallStateManager.instance.GetPassData();
+        if (_Player.HasBall && pass._Target.Exists())
+        {
+            mBallStateManager.instance.PassBall(pass._Target);
+            pass._Time_Stamp = Match.Time;
+            pass._Completion_Time = Match.Time + pass._Duration;
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using static Lacrosse.Game.mFormationManager;
+using static Lacrosse.Game.MovementStateManager;
+
+namespace Lacrosse.Game;
+
+// What a replica does when the device that plays him calls.
+public sealed partial class mPlayerControl
+{
+    private const int LongestName = 40;
+    private const int LongestAbbreviation = 8;
+    private const int ColorChannels = 3;
+
+    /// <summary>Sends nothing for a player who is not a network object.</summary>
+    public required NetworkView _Tidewire_View { get; init; }
+
+    public mNetworkCharacter? _Network_Character { get; init; }
+
+    /// <summary>Whether he was built from the other device's data.</summary>
+    public bool isNetworkCharacter { get; private set; }
+
+    /// <summary>Whether the other device plays him.</summary>
+    public bool IsReplica => !_Tidewire_View.IsMine;
+
+    private static mTeam RemoteTeam => Match.Opponents(Match.OwnSide);
+
+    public void SetData(string name, int[] ratings, int position)
+    {
+        isNetworkCharacter = true;
+        NM_Agent.Enabled = false;
+        RemoteTeam.SetPlayerData(this, name, ratings, (Position_Names)position);
+    }
+
+    public static void SetTeamData(
+        string name, string abbreviation, string flagID, int head, int upper, int lower, int stick,
+        float[] primary, float[] secondary, float[] baseColor)
+    {
+        var crest = mIconManager.instance.GetIconData(flagID);
+        RemoteTeam.SetData(name, abbreviation, crest._ID, head, upper, lower, stick, primary, secondary, baseColor);
+
+        var (hud, arena) = (mMatchUI.instance, MatchController.instance);
+        var (caption, icon, logo, logoNode) = RemoteTeam._ID == Sides.Home
+            ? (hud._Pre_Game_T1_Abb, hud._Team_1_Icon, arena._Logo_Home, arena._Logo_Home_Obj)
+            : (hud._Pre_Game_T2_Abb, hud._Team_2_Icon, arena._Logo_Visitor, arena._Logo_Visitor_Obj);
+        caption.Value = abbreviation;
+        icon.Sprite = crest._Image;
+        logo.Texture = crest._Image.Texture;
+        logoNode.Active = true;
+    }
+
+    public void SetScreen(int value)
+    {
+        if (value == 1)
+        {
+            event_Manager.BeginScreen();
+        }
+        else
+        {
+            event_Manager.EndScreen();
+        }
+    }
+
+    public void CancleScreen() => event_Manager.CancleScreen();
+
+    public void UpdateMovementState(MOVE_STATE state) => movement_Manager.SetDefaultState(state);
+
+    public void NetworkKnockoutBall(float matchTime) => KnockOut();
+
+    public void NetworkPoke(int side, int position, float meter, bool success, Vector3 dropVector, float matchTime) =>
+        stateManager.ReplayPoke(Match.Team(side).FindPlayer((Position_Names)position), meter, success, dropVector);
+
+    public static void NetworkPokeRelease(Vector3 dropVector, float matchTime) => mBallStateManager.instance.DropBall(dropVector);
+
+    public void NetworkTackle(int position, float matchTime)
+    {
+        var target = Match.Team(Match.OwnSide).FindPlayer((Position_Names)position);
+        stateManager.AimCheck(target);
+        stateManager.ActivateTackle();
+        target?.stateManager.RecieveTackled(this, matchTime);
+    }
+
+    public void NetworkDodge(Vector3 position, Vector3 angles, Vector3 forward, float speed, float agentSpeed)
+    {
+        Position = position;
+        Node.EulerAngles = angles;
+        stateManager.SetDodge();
+        _Control.SetOnlineDodge(forward, speed, agentSpeed);
+    }
+
+    private static int ReadPosition(ValueReader arguments) => arguments.Int(0, Slots.OnField - 1);
+
+    private void AcceptRemoteCalls()
+    {
+        Accept(nameof(SetData), 3, () => _Player is null, a =>
+            SetData(a.Text(LongestName), a.Ints(mPlayerData.RatingCount), ReadPosition(a)));
+        Accept(nameof(SetTeamData), 10, IsListed, a => SetTeamData(
+            a.Text(LongestName), a.Text(LongestAbbreviation), a.Text(LongestName), a.Int(), a.Int(), a.Int(), a.Int(),
+            a.Floats(ColorChannels), a.Floats(ColorChannels), a.Floats(ColorChannels)));
+        Accept(nameof(SetScreen), 1, IsListed, a => SetScreen(a.Int()));
+        Accept(nameof(CancleScreen), 0, IsListed, _ => CancleScreen());
+        Accept(nameof(UpdateMovementState), 1, IsListed, a => UpdateMovementState(a.Enum<MOVE_STATE>()));
+        Accept(nameof(TriggerCatchAnimation), 0, IsListed, _ => TriggerCatchAnimation());
+        Accept(nameof(NetworkKnockoutBall), 1, IsInPlay, a => NetworkKnockoutBall(a.Float()));
+        Accept(nameof(NetworkPoke), 6, IsInPlay, a =>
+            NetworkPoke(a.Int(Sides.Home, Sides.Visitor), ReadPosition(a), a.Float(), a.Bool(), a.Vector3(), a.Float()));
+        Accept(nameof(NetworkPokeRelease), 2, IsInPlay, a => NetworkPokeRelease(a.Vector3(), a.Float()));
+        Accept(nameof(NetworkTackle), 2, IsInPlay, a => NetworkTackle(ReadPosition(a), a.Float()));
+        Accept(nameof(NetworkDodge), 5, IsListed, a => NetworkDodge(a.Vector3(), a.Vector3(), a.Vector3(), a.Float(), a.Float()));
+
+        bool IsListed() => _Player is not null;
+        bool IsInPlay() => IsListed() && mBall.Existing is not null;
+    }
+
+    /// <summary>Only the device that plays him may call, and only when the call makes sense.</summary>
+    private void Accept(string name, int argumentCount, Func<bool> isDue, Action<ValueReader> handler) =>
+        _Tidewire_View.On(name, Sender.Owner, argumentCount, arguments =>
+        {
+            if (MatchController.Existing is not null && isDue())
+            {
+                handler(arguments);
+            }
+            else
+            {
+                Log.Write($"Dropped the call {name}: it came out of turn.");
+            }
+        });
+}

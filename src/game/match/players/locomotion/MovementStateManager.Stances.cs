@@ -1,0 +1,113 @@
+using static Lacrosse.Game.mBallStateManager;
+
+namespace Lacrosse.Game;
+
+// The defenders' two stances and the goalie's, in which a player shuffles without turning from the play.
+public sealed partial class MovementStateManager
+{
+    // A stance is taken nearer to the destination, and more squarely goal-side, than it is given up.
+    private const float DISTANCE_TO_SWAP_TO_GENERAL = 3f;
+    private const float DistanceToTakeStance = 2f;
+    private const float DotToTakeSplit = -0.5f;
+    private const float DotToLeaveSplit = -0.2f;
+
+    /// <summary>How much more the ball draws his eyes than his mark does.</summary>
+    private const float BallAttention = 1.75f;
+
+    private const float ShufflingStride = 0.05f;
+    private const float SlowestShuffle = 0.4f;
+    private const float ShuffleAnimationScale = 1.5f;
+
+    // A step is forward or backward by its part along his facing, and sideways in between.
+    private const float ForwardStep = 0.66f;
+    private const float BackwardStep = -0.33f;
+    private const float ForwardSpeedShare = 0.9f;
+    private const float _SIDESTEP_SPEED_MULTIPLYER = 0.6f;
+    private const float _BACKSTEP_SPEED_MULTIPLER = 0.45f;
+    private const float GoalieStraightStep = 0.7f;
+
+    private const string TravelX = "transformedNormalisedTravelX";
+    private const string TravelZ = "transformedNormalisedTravelZ";
+
+    private mPlayer? Mark => _Player.GetPlayer()?._AI.GetAITarget();
+
+    /// <summary>Near -1 when he stands between his mark and his own net; 0 when he marks nobody.</summary>
+    public float GetNearbyDot()
+    {
+        if (Mark is not { } mark)
+        {
+            return 0f;
+        }
+
+        if (!mark._Control.Exists())
+        {
+            Log.Write("Null brain target!");
+            return 1f;
+        }
+
+        return Vector3.Dot((Sides.OwnNet(_Player.End).Position - Position).Flat().Unit(), (mark.Position - Position).Flat().Unit());
+    }
+
+    private bool IsReadyForStance() => _Default_State is MOVE_STATE.FOCUSED_ENDFILED or MOVE_STATE.SPLIT_ENDFILED
+        && !_Player.HasBall && Play.IsLive && DistanceToGo <= DistanceToTakeStance
+        && (_Default_State == MOVE_STATE.FOCUSED_ENDFILED || GetNearbyDot() <= DotToTakeSplit);
+
+    private bool MustLeaveStance() => (isAnInputPlayer() && !_Player.isBlocking)
+        || DistanceToGo >= DISTANCE_TO_SWAP_TO_GENERAL || !Play.IsLive || Play.Carrier is null;
+
+    private void SplitEndfieldLook()
+    {
+        if (MustLeaveStance() || (_Default_State == MOVE_STATE.SPLIT_ENDFILED && Mark is not null && GetNearbyDot() >= DotToLeaveSplit))
+        {
+            SetToGeneral();
+            return;
+        }
+
+        TurnToward(ToBall * BallAttention + DirectionTo(Mark?._Control));
+        Shuffle(_Animation_Velocity_Average >= ShufflingStride);
+    }
+
+    private void FocusedEndFieldMove()
+    {
+        if (MustLeaveStance())
+        {
+            SetToGeneral();
+            return;
+        }
+
+        TurnToward(_Player.isBlocking ? DirectionTo(Play.Carrier) : ToBall);
+        Shuffle(_Dir != Vector3.Zero);
+    }
+
+    private void Shuffle(bool isMoving)
+    {
+        float pace = isMoving ? Approach(SlowestShuffle) : 0f;
+        var step = _Dir.Rotated(Quaternion.Conjugate(_Player.Node.Rotation));
+        Ease(TravelX, step.X * pace * ShuffleAnimationScale);
+        Ease(TravelZ, step.Z * pace * ShuffleAnimationScale);
+        if (isMoving)
+        {
+            Agent.MaxSpeed = MathF.Max(pace, SlowestSpeedShare) * _SPEED_WITH_STATS * step.Z switch
+            {
+                >= ForwardStep => ForwardSpeedShare,
+                >= BackwardStep => _SIDESTEP_SPEED_MULTIPLYER,
+                _ => _BACKSTEP_SPEED_MULTIPLER,
+            };
+        }
+    }
+
+    private void GoalieMove()
+    {
+        if (!_Player.HasBall && Play.BallState is not (Ball_State.Shooting or Ball_State.Scored))
+        {
+            BallLook();
+        }
+
+        float along = Vector3.Dot(_Dir, _Player.Node.Forward);
+        _Anim.SetFloat(TravelX, MathF.Abs(along) > GoalieStraightStep ? MathF.Sign(along) : 0f);
+        if (_Animation_Velocity_Average > ShufflingStride)
+        {
+            _Anim.SetFloat(TravelZ, _Dir.Z > 0f ? 0f : 1f);
+        }
+    }
+}
