@@ -30,13 +30,13 @@ internal sealed record Gait(Vector3 Stride, float Contact, float Lift)
         float load = MathF.Cos(2f * time * MathF.Tau);
         return posture with
         {
-            HipShift = posture.HipShift + new Vector3(0f, -Bounce * (load + 0.6f), 0.05f * Effort),
+            HipShift = posture.HipShift + new Vector3(0f, 0.035f * Effort - Bounce * (load + 0.3f), 0.06f * Effort),
             HipTurn = posture.HipTurn + new Vector3(Lean * 0.7f, -11f * swing, 0f),
             ChestTurn = posture.ChestTurn + new Vector3(Lean * 0.3f + 2f * load * Effort, 25f * swing, 0f),
             LeftFoot = Step(posture.LeftFoot, time),
             RightFoot = Step(posture.RightFoot, time + 0.5f),
             Grip = posture.Grip + new Vector3(0.07f * swing, 0.02f * load * Effort, 0f),
-            Aim = posture.Aim.Rotated(Rotations.Yaw(20f * swing)),
+            Aim = (posture.Aim + Vector3.UnitY * 0.4f * Effort).Unit().Rotated(Rotations.Yaw(20f * swing)),
         };
     }
 
@@ -44,7 +44,7 @@ internal sealed record Gait(Vector3 Stride, float Contact, float Lift)
     {
         if (Track is { } track)
         {
-            rest = new Foot(MathF.CopySign(track, rest.X), -0.1f * Effort, Yaw: rest.Yaw / 3f);
+            rest = new Foot(MathF.CopySign(track, rest.X), -0.14f * Effort, Yaw: rest.Yaw / 3f);
         }
 
         float sinceLanding = Scalar.Wrap(time + Contact / 2f, 1f);

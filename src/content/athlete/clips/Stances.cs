@@ -19,7 +19,7 @@ internal static class Stances
     public static readonly Posture Guard = Ready
         .Hips(0f, -0.2f, -0.08f, pitch: 18f).Chest(4f)
         .Feet(new(-0.31f, 0.03f, Yaw: -16f), new(0.31f, -0.03f, Yaw: 16f))
-        .Stick(new(-0.14f, -0.44f, 0.17f), new(0.4f, 0.38f, 0.83f), twist: -70f, spread: 0.4f);
+        .Stick(new(-0.14f, -0.44f, 0.17f), new(0.42f, 0.46f, 0.78f), twist: -70f, spread: 0.4f);
 
     /// <summary>A goalie, square to the ball with the head of his stick at eye level.</summary>
     public static readonly Posture InGoal = Guard

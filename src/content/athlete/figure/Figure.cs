@@ -13,7 +13,7 @@ internal static class Figure
     /// <summary>The jersey, squared off by the shoulder pads under it.</summary>
     public static readonly Loft Torso = new(
         Bone.Hips, Bone.Chest, 16,
-        new(1.675f, 0.068f, 0.066f, 0f, 1f), new(1.665f, 0.16f, 0.115f, 0f, 1f), new(1.615f, 0.25f, 0.152f, 0f, 1f),
+        new(1.695f, 0.066f, 0.064f, -0.005f, 1f), new(1.66f, 0.15f, 0.112f, 0f, 1f), new(1.61f, 0.262f, 0.148f, 0f, 1f),
         new(1.5f, 0.24f, 0.168f, 0.008f, 1f), new(1.37f, 0.205f, 0.152f, 0.008f, 0.95f), new(1.22f, 0.178f, 0.13f, 0f, 0.55f),
         new(1.1f, 0.182f, 0.134f, 0f, 0.12f), new(1.01f, 0.198f, 0.146f))
     {
@@ -46,18 +46,18 @@ internal static class Figure
         float x = Shoulder(side).X;
         mesh.Add(UpperSlot, TintAtlas.Second, new Loft(
             upper, upper, 10,
-            new(1.672f, 0f, 0f), new(1.648f, 0.068f, 0.074f), new(1.58f, 0.104f, 0.112f), new(1.48f, 0.094f, 0.1f),
-            new(1.385f, 0.084f, 0.088f), new(1.38f, 0.05f, 0.05f))
+            new(1.645f, 0f, 0f), new(1.625f, 0.062f, 0.07f), new(1.565f, 0.094f, 0.104f), new(1.48f, 0.088f, 0.096f),
+            new(1.385f, 0.08f, 0.085f), new(1.38f, 0.05f, 0.05f))
         { X = x });
         mesh.Add(SkinSlot, TintAtlas.Main, new Loft(
-            upper, fore, 7,
+            upper, fore, 8,
             new(1.4f, 0.066f, 0.07f), new(1.31f, 0.056f, 0.058f), new(1.25f, 0.05f, 0.05f, 0f, 0.5f),
             new(1.16f, 0.056f, 0.058f, 0f, 1f), new(0.97f, 0.038f, 0.04f, 0f, 1f))
         { X = x });
         mesh.Add(UpperSlot, TintAtlas.Third, new Loft(
             upper, fore, 8,
-            new(1.335f, 0.062f, 0.064f), new(1.3f, 0.074f, 0.078f, -0.004f, 0.1f), new(1.25f, 0.078f, 0.09f, -0.014f, 0.5f),
-            new(1.2f, 0.072f, 0.076f, -0.004f, 0.9f), new(1.15f, 0.059f, 0.061f, 0f, 1f))
+            new(1.335f, 0.064f, 0.067f), new(1.3f, 0.074f, 0.078f, -0.004f, 0.1f), new(1.25f, 0.078f, 0.09f, -0.014f, 0.5f),
+            new(1.2f, 0.072f, 0.076f, -0.004f, 0.9f), new(1.15f, 0.061f, 0.064f, 0f, 1f))
         { X = x });
     }
 

@@ -36,7 +36,7 @@ internal static class Headgear
             Arc = (Opening, 360f - Opening),
         });
         mesh.Add(HelmetSlot, TintAtlas.Third, OnHead(
-            8, new(1.745f, 0.142f, 0.208f, Forward), new(1.712f, 0.138f, 0.214f, Forward), new(1.682f, 0.11f, 0.18f, Forward)) with
+            8, new(1.745f, 0.142f, 0.208f, Forward), new(1.712f, 0.138f, 0.214f, Forward), new(1.69f, 0.112f, 0.185f, Forward)) with
         {
             Arc = (-80f, 80f),
             Squareness = 1.7f,

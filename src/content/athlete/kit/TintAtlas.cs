@@ -7,9 +7,6 @@ internal enum Tint
     Primary,
     Secondary,
     White,
-
-    /// <summary>A hole, in a material that has them.</summary>
-    None,
 }
 
 /// <summary>A point on a piece of kit that is wrapped round the body.</summary>
@@ -44,7 +41,7 @@ internal static class TintAtlas
     public static readonly Rect Third = new(0f, 0.82f, 1f, 0.12f);
 
     private static readonly Vector4[] MaskColors =
-        [Color.Black.ToVector(), Color.Red.ToVector(), Color.Green.ToVector(), Color.Blue.ToVector(), new(0f, 0f, 1f, 0f)];
+        [Color.Black.ToVector(), Color.Red.ToVector(), Color.Green.ToVector(), Color.Blue.ToVector()];
 
     public static Rect Swatch(Tint tint) => new(((int)tint + 0.5f) / SwatchCount, (SwatchTop + 1f) / 2f, 0f, 0f);
 

@@ -11,15 +11,15 @@ public static class UniformDesigns
     [
         new("Hoops", Hoops, s => Bands(s.Down, 3f) ? Primary : Base, s => Hem(s, 0.62f), s => s.Down is > 0.42f and < 0.72f ? Primary : Base,
             s => Bands(s.Down, 5f) ? Primary : Base, Secondary),
-        new("Sash", Sash, s => Hem(s, 0.7f), s => Edged(s.Down - 0.62f + 0.3f * s.Z, 0.1f, 0.04f), s => Edged(s.X - 0.5f * s.Z + 0.2f, 0.2f, 0.1f),
+        new("Sash", Sash, s => Hem(s, 0.7f), s => s.X > 0f ? Edged(s.Down - 0.6f + 0.45f * s.Z, 0.12f, 0.05f) : Base, s => Edged(s.X - 0.5f * s.Z + 0.2f, 0.2f, 0.1f),
             s => Bands(s.Down + s.Around / 4f, 4f) ? Secondary : Primary, White),
         new("Classic", Classic, s => Hem(s, 0.72f), s => s.X > 0.93f ? Primary : s.X > 0.87f ? Secondary : Base, s => Edged(Athwart(s), 0.14f, 0.08f),
             _ => Secondary, White),
         new("Pinstripe", s => Bands(s.Around, 22f, 0.24f) ? Primary : Base, _ => Secondary, s => Bands(s.Around, 12f, 0.2f) ? Primary : Base,
             s => Bands(Athwart(s) + 2.05f, 3.4f, 0.32f) ? Primary : Base, s => Bands(s.Around, 3f) ? White : Base, Primary),
         new("Chevron", s => Edged(s.Down - 0.42f + 0.32f * s.Out, 0.075f, 0.04f), s => Edged(s.Down - 0.6f, 0.12f, 0.1f),
-            s => Edged(s.Down - 0.85f + 0.45f * MathF.Abs(s.Z), 0.08f, 0.04f), Wings, s => s.Down < 0.45f ? Primary : White, Base),
-        new("Quarters", s => (s.X > 0f) == (s.Down < 0.5f) ? Primary : Base, _ => Secondary, s => (s.Z > 0f) == (s.Down < 0.5f) ? Secondary : Base,
+            s => s.X > 0.3f ? Edged(s.Down - 0.8f + 0.5f * MathF.Abs(s.Z), 0.1f, 0.05f) : Base, Wings, s => s.Down < 0.45f ? Primary : White, Base),
+        new("Quarters", s => (s.X > 0f) == (s.Down < 0.5f) ? Primary : Base, _ => Secondary, s => s.X > 0.55f ? (s.Z > 0f ? Primary : Secondary) : Base,
             s => s.X > 0f ? Primary : Base, s => Bands(s.Down, 1f) ? Base : Primary, Secondary),
         new("Flames", Flames, s => Flames(s with { Down = s.Down * 0.9f }), Flames, s => Flames(s with { Down = s.Down * 0.95f }),
             s => s.Down < 0.3f ? Secondary : s.Down < 0.6f ? Primary : Base, Primary),
@@ -29,7 +29,7 @@ public static class UniformDesigns
     private static readonly Texture[] Uppers = Masks(d => (s => Collared(s, d.Jersey), d.Sleeve, ArmPad));
     private static readonly Texture[] Lowers = Masks(d => (d.Shorts, Sock, Shoe));
     private static readonly Texture[] Helmets = Masks(d => (d.Crown, s => s.Down > 0.78f ? Secondary : Base, _ => Primary));
-    private static readonly Texture[] Sticks = Masks(d => (Netting, d.Shaft, _ => d.StickHead));
+    private static readonly Texture[] Sticks = Masks(d => (d.Shaft, _ => Secondary, _ => d.StickHead));
 
     public static IReadOnlyList<string> Names { get; } = [.. Designs.Select(design => design.Name)];
 
@@ -39,11 +39,11 @@ public static class UniformDesigns
 
     public static Material Helmet(int set) => Tinted(Helmets[set], gloss: 0.9f, twoSided: true);
 
-    public static Material Stick(int set) => Tinted(Sticks[set], gloss: 0.4f, twoSided: true, Blend.Cutout);
+    public static Material Stick(int set) => Tinted(Sticks[set], gloss: 0.4f);
 
-    private static Material Tinted(Texture mask, float gloss, bool twoSided = false, Blend blend = Blend.Opaque)
+    private static Material Tinted(Texture mask, float gloss, bool twoSided = false)
     {
-        var material = new Material { Shading = Shading.TintMask, Texture = mask, Gloss = gloss, TwoSided = twoSided, Blend = blend };
+        var material = new Material { Shading = Shading.TintMask, Texture = mask, Gloss = gloss, TwoSided = twoSided };
         material.SetColor(Material.BaseColor, Color.Rgb(0x1F4FBF));
         material.SetColor(Material.RedMaskColor, Color.Rgb(0xF2B01E));
         material.SetColor(Material.GreenMaskColor, Color.White);
@@ -57,7 +57,7 @@ public static class UniformDesigns
 
     private static Tint Sash(Spot s) => Edged(s.Down - 0.5f + 0.5f * s.X, 0.12f, 0.04f);
 
-    private static Tint Classic(Spot s) => s.Down < 0.13f || (s.Out > 0.97f && s.Down > 0.3f) ? Primary : s.Down < 0.16f ? Secondary : Base;
+    private static Tint Classic(Spot s) => s.Down < 0.17f || (s.Out > 0.97f && s.Down > 0.3f) ? Primary : s.Down < 0.2f ? Secondary : Base;
 
     private static Tint Flames(Spot s)
     {
@@ -74,7 +74,7 @@ public static class UniformDesigns
 
     private static Tint Wings(Spot s) => s.Z > 0.1f + 0.7f * Scalar.Wrap(s.Out * 3f, 1f) - 0.4f * s.Down ? Primary : Base;
 
-    private static Tint Collared(Spot s, Pattern jersey) => s.Down < 0.008f ? Secondary : jersey(s);
+    private static Tint Collared(Spot s, Pattern jersey) => s.Down < 0.03f ? Secondary : jersey(s);
 
     private static Tint ArmPad(Spot s) => s.Down is > 0.3f and < 0.7f ? Secondary : White;
 
@@ -82,9 +82,6 @@ public static class UniformDesigns
 
     /// <summary>The front of a shoe's loft is its sole.</summary>
     private static Tint Shoe(Spot s) => s.Z > 0.55f ? Primary : s.Down > 0.8f ? Base : White;
-
-    private static Tint Netting(Spot s) =>
-        Bands(s.Around * 5f + s.Down * 7f, 1f, 0.42f) || Bands(s.Around * 5f - s.Down * 7f + 7f, 1f, 0.42f) ? White : None;
 
     private static Tint Hem(Spot s, float from) => s.Down > from + 0.1f ? Primary : s.Down > from ? Secondary : Base;
 

@@ -21,23 +21,34 @@ internal sealed record StickShape(float Throat, float HeadLength, float HeadWidt
         new(0.88f, 0.93f, 0.015f), new(0.45f, 1f, 0.03f),
     ];
 
+    private static readonly Texture Netting = new PaintedTexture(128, 128, uv =>
+    {
+        const float Cord = 0.42f;
+        bool onCord = Scalar.Wrap(uv.X * 5f + uv.Y * 8f, 1f) < Cord || Scalar.Wrap(uv.X * 5f - uv.Y * 8f, 1f) < Cord;
+        return Color.Rgb(0xE4E6EA, onCord ? 1f : 0f);
+    });
+
     public Vector3 BallPoint => new(0f, Throat + HeadLength * BallSeat, -0.01f);
+
+    /// <summary>For the mesh's second slot: diamond mesh that is seen through close up, and closes up from afar.</summary>
+    public static Material Pocket() => new() { Texture = Netting, Blend = Blend.Cutout, TwoSided = true };
 
     public Mesh Model()
     {
-        var mesh = new MeshBuilder { Region = TintAtlas.Second };
+        var mesh = new MeshBuilder { Region = TintAtlas.Main };
         mesh.Tube([Vector3.UnitY * (Throat + 0.01f), Vector3.UnitY * Butt], ShaftRadius);
-        mesh.Region = TintAtlas.Third;
+        mesh.Region = TintAtlas.Second;
         mesh.Ellipsoid(Vector3.UnitY * Butt, new(0.026f, 0.03f, 0.026f), sides: 5);
+        mesh.Region = TintAtlas.Third;
         mesh.Tube([Vector3.UnitY * (Throat + 0.02f), Vector3.UnitY * (Throat - 0.07f)], ShaftRadius * 1.4f);
         mesh.Tube([.. Rim.Select(point => OnHead(point, 1f)), .. Rim.Reverse().Select(point => OnHead(point, -1f))], RimRadius, sides: 4);
-        mesh.Region = TintAtlas.Main;
-        return mesh.Surface(4, Rim.Length - 1, Pocket).Build();
+        (mesh.Slot, mesh.Region) = (1, new Rect(Vector2.Zero, Vector2.One));
+        return mesh.Surface(4, Rim.Length - 1, OnPocket).Build();
     }
 
     private Vector3 OnHead(Vector3 rim, float across) => new(rim.X * HeadWidth * across, Throat + rim.Y * HeadLength, rim.Z);
 
-    private Vector3 Pocket(Vector2 uv)
+    private Vector3 OnPocket(Vector2 uv)
     {
         float place = uv.Y * (Rim.Length - 1);
         int below = Math.Min((int)place, Rim.Length - 2);

@@ -16,7 +16,8 @@ public static class StickTemplates
         {
             var stick = new Node(name);
             var model = new Node("Model", stick);
-            model.Add(new MeshView { Mesh = mesh, Materials = [UniformDesigns.Stick(UniformDesigns.Plain)], CastsShadow = true });
+            Material[] materials = [UniformDesigns.Stick(UniformDesigns.Plain), StickShape.Pocket()];
+            model.Add(new MeshView { Mesh = mesh, Materials = materials, CastsShadow = true });
             stick.Add(new mStick
             {
                 Model_Obj = model,
