@@ -16,8 +16,8 @@ public static class MenuScene
         LogoScreen.Build(frame);
         PurchaseDialog.Build(frame);
 
-        frame.Controllers.Add(new mUILeagueManager { _Create_Season_Obj = Pending(frame), _Current_Season_Obj = Pending(frame) });
-        frame.Controllers.Add(new mUIStats { _Obj = Pending(frame) });
+        LeagueScreens.Build(frame);
+        StatisticsScreen.Build(frame);
 
         frame.Controllers.Add(new mPlayerManagementUI { _UI_Obj = Pending(frame) });
         frame.Controllers.Add(new mUIRecruitmentManager { _Obj = Pending(frame), _PopUp = Pending(frame) });

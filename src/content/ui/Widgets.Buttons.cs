@@ -51,6 +51,14 @@ public static partial class Widgets
         return button;
     }
 
+    /// <summary>For a dialogue's only button: the confirming and the cancelling keys all click it.</summary>
+    public static Button AsDismiss(this Button button)
+    {
+        button.Keys = [Key.Enter, Key.Escape];
+        button.PadButtons = [PadButton.South, PadButton.East];
+        return button;
+    }
+
     private static Button Dressed(Button button, ButtonTone? tone, Image? glyph)
     {
         button.Look = _ =>

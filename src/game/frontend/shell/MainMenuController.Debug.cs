@@ -7,7 +7,6 @@ public sealed partial class MainMenuController
     private const int CheatCoinStep = 50;
 
     /// <summary>The tournament's game number once its bracket is complete.</summary>
-    private const int BracketComplete = 5;
 
     public required Node _DEBUG_OBJECT { get; init; }
 
@@ -39,22 +38,13 @@ public sealed partial class MainMenuController
     private static void SkipTournamentGame()
     {
         int game = Data.GetTournementGameNumber();
-        if (game == BracketComplete)
+        if (game == mUILeagueManager.BracketComplete)
         {
             Data.EndTournement();
             return;
         }
 
-        var league = mUILeagueManager.instance;
-        Action? makeNextRound = game switch
-        {
-            1 => league.MakeRoundTwo,
-            2 => league.MakeRoundThree,
-            3 => league.MakeRoundFour,
-            4 => league.MakeWinner,
-            _ => null,
-        };
-        makeNextRound?.Invoke();
+        mUILeagueManager.MakeRoundAfter(game);
         Data.SetTournementGameNumber(game + 1);
     }
 

@@ -8,6 +8,9 @@ public readonly record struct KitColors(Color Base, Color Primary, Color Seconda
         mConstants.hexToColor(team._Primary_Hex),
         mConstants.hexToColor(team._Secondary_Hex));
 
+    /// <summary>The opposite colours, for a side whose own are too like its opponent's.</summary>
+    public KitColors InvertedIf(bool inverted) => inverted ? new(Opposite(Base), Opposite(Primary), Opposite(Secondary)) : this;
+
     /// <summary>Makes them a team's colours, hex texts included.</summary>
     public void GiveTo(mTeamData team)
     {
@@ -15,4 +18,6 @@ public readonly record struct KitColors(Color Base, Color Primary, Color Seconda
         (team._Primary_Uniform_Color, team._Primary_Hex) = (Primary, mConstants.colorToHex(Primary));
         (team._Secondary_Uniform_Color, team._Secondary_Hex) = (Secondary, mConstants.colorToHex(Secondary));
     }
+
+    private static Color Opposite(Color color) => new(1f - color.R, 1f - color.G, 1f - color.B);
 }

@@ -4,7 +4,7 @@ namespace Lacrosse.Game;
 public sealed class mTeamsButton : Component, IComparable<mTeamsButton>
 {
     /// <summary>The rating that fills the bar.</summary>
-    private const float FullRating = 1000f;
+    public const float FullRating = 1000f;
 
     private static readonly Color ClaimedTint = new(0.2f, 0.2f, 0.2f);
 

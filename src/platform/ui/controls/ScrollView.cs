@@ -53,7 +53,10 @@ public sealed class ScrollView : Image
 
     private float Travel => Content.Layout is { } layout ? MathF.Max(0f, (layout.Arrange(Content, Content.Size) - Size)[_along]) : 0f;
 
-    public void ScrollToEnd() => Scroll = float.MaxValue;
+    public void ScrollToEnd() => ScrollToShare(1f);
+
+    /// <summary>0 is the start of the content and 1 its end.</summary>
+    public void ScrollToShare(float share) => Scroll = share * Travel;
 
     /// <summary>Scrolls as little as brings a control inside it into view.</summary>
     public void Reveal(Control control)

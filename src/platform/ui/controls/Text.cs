@@ -1,6 +1,9 @@
 namespace Lacrosse.Platform;
 
-/// <summary>A text in a rectangle. What does not fit is made smaller and at last cut short; it never spills sideways.</summary>
+/// <summary>
+/// A text in a rectangle. What does not fit is made smaller and at last cut short; it never spills sideways.
+/// A tab pushes the rest of its line to the right edge.
+/// </summary>
 public sealed class Text(string name, Node? parent, Place place, TextStyle style) : Control(name, parent, place)
 {
     private (string Value, TextStyle Style, Vector2 Box, TextBlock Block)? _laidOut;
@@ -48,19 +51,20 @@ public sealed class Text(string name, Node? parent, Place place, TextStyle style
         float baseline = Layout.Lead(VerticalAlign, size.Y - block.Height) + Style.Font.CapHeight * block.Size;
         foreach (var line in block.Lines)
         {
-            var pen = new Vector2(Layout.Lead(Align, size.X - block.WidthOf(line)), baseline);
+            float spare = size.X - block.WidthOf(line);
+            var pen = new Vector2(Layout.Lead(Align, spare), baseline);
             if (Style.Outline > 0f)
             {
                 // All outlines first, so that none covers a neighbouring letter.
-                DrawLine(list, block, line, pen, asOutline: true);
+                DrawLine(list, block, line, pen, spare - pen.X, asOutline: true);
             }
 
-            DrawLine(list, block, line, pen, asOutline: false);
+            DrawLine(list, block, line, pen, spare - pen.X, asOutline: false);
             baseline += Style.LineHeight * block.Size;
         }
     }
 
-    private void DrawLine(DrawList list, TextBlock block, Letter[] line, Vector2 pen, bool asOutline)
+    private void DrawLine(DrawList list, TextBlock block, Letter[] line, Vector2 pen, float spare, bool asOutline)
     {
         var font = Style.Font;
         var brush = new Brush(BrushKind.Glyphs, font.Atlas);
@@ -76,6 +80,10 @@ public sealed class Text(string name, Node? parent, Place place, TextStyle style
             }
 
             pen.X += block.Step(line, i);
+            if (line[i].Character == '\t')
+            {
+                (pen.X, spare) = (pen.X + spare, 0f);
+            }
         }
     }
 

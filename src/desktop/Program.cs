@@ -1,0 +1,3 @@
+using Lacrosse.Desktop;
+
+return CommandLine.Run(args, Launcher.Play);
