@@ -1,0 +1,122 @@
+namespace Lacrosse.Game;
+
+// How hard the ball is thrown, and whether a shot beats the goalie.
+public static partial class mConstants
+{
+    private const float RatingScale = 99f;
+    private const float ShotSpeedFromRating = 4f;
+
+    private const float GoodAngleLimit = 30f;
+    private const float SideAngleLimit = 50f;
+    private const float BadAngleLimit = 70f;
+
+    /// <summary>An aim point nearer than this to the goalie, across the field, is in his line.</summary>
+    private const float GoalieLineWidth = 0.6f;
+
+    private const float DuelScale = 100f;
+
+    public enum SCORE_EVENT
+    {
+        STANDARD_GOAL,
+        GOALIE_BLOCK,
+        UNBLOCKED_MISS,
+        GOALIE_DEFLECT,
+        GOALIE_CAUGHT,
+        DEFENSE_BLOCK,
+        BAD_ANGLE,
+        NO_DATA,
+    }
+
+    public enum SHOT_ANGLE
+    {
+        GOOD,
+        SIDE,
+        BAD,
+        IMPOSSIBLE,
+    }
+
+    public static float GetPassPower(int pass_Skill) => MIN_PASS_SPEED + pass_Skill / RatingScale * ADDATIVE_PASS_SPEED;
+
+    /// <summary>The speed of a shot by the ball's carrier, or its last one.</summary>
+    public static float GetShotPower(float _Meter_Fill)
+    {
+        int shooting = (mBall.instance.owner ?? mBall.instance.last_Owner)?.Slot._Data.SHOOTING ?? 0;
+        return MeterEffect(_Meter_Fill).Speed + shooting / RatingScale * ShotSpeedFromRating;
+    }
+
+    /// <summary>Decides the current shot: it scores when it is taken from within the shooter's range and not at the goalie.</summary>
+    public static SCORE_EVENT TryScoreGoal(mPlayerControl _Shooter)
+    {
+        var shot = mBallStateManager.instance._Last_Shooting_Data;
+        int defendingSide = _Shooter.Side == Sides.Visitor ? Sides.Home : Sides.Visitor;
+        var centre = Sides.OwnNet(defendingSide).GetCenter();
+        var (band, near, far) = RangeAt(180f - Vectors.Angle(shot._Origin_Vector - centre, centre));
+        var shooter = (shot._Shooter ?? _Shooter).Slot._Data;
+        var goalie = Match.Team(defendingSide).Goalie._Control;
+
+        float range = (near + far) / 2f + (goalie is null ? 0f : DuelEdge(shooter.SHOOTING - goalie.Slot._Data.REACTION, far - near));
+        range *= MeterEffect(shot._Meter_Fill).RangeShare;
+        Log.Write($"Shooting error 4 {range} {shot._Meter_Fill}");
+
+        var outcome = shot._Defense != mShootingData.SHOT_DEFENSE.UNHINDERED ? SCORE_EVENT.DEFENSE_BLOCK
+            : band == SHOT_ANGLE.IMPOSSIBLE ? SCORE_EVENT.BAD_ANGLE
+            : goalie is not null && IsAimedAt(goalie, shot) ? (range >= shot.b_Distance ? SCORE_EVENT.GOALIE_DEFLECT : SCORE_EVENT.GOALIE_CAUGHT)
+            : range > shot.b_Distance ? SCORE_EVENT.STANDARD_GOAL
+            : SCORE_EVENT.GOALIE_CAUGHT;
+
+        Log.Write($"Event: {outcome} {range} {shot.b_Distance}");
+        if (goalie?.Slot._Data is { } keeper)
+        {
+            Log.Write($"Goal: {keeper.REACTION} {keeper._Display_Name} shooter: {shooter.SHOOTING} {shooter._Display_Name}");
+        }
+
+        return outcome;
+    }
+
+    private static (float Speed, float RangeShare) MeterEffect(float fill) => fill switch
+    {
+        < 0.5f => (13f, 0.5f),
+        < 0.65f => (17f, 0.65f),
+        < 0.85f => (19f, 0.85f),
+        _ => (21f, 1f),
+    };
+
+    /// <summary>The limits of the scoring range at an angle off the field's axis. They shrink evenly across each band.</summary>
+    private static (SHOT_ANGLE Band, float Near, float Far) RangeAt(float angle)
+    {
+        float Across(float from, float to, float atFrom, float atTo) => Scalar.Lerp(atFrom, atTo, Scalar.InverseLerp(from, to, angle));
+
+        return angle switch
+        {
+            <= GoodAngleLimit => (SHOT_ANGLE.GOOD, Across(0f, GoodAngleLimit, 14f, 12f), Across(0f, GoodAngleLimit, 18f, 16f)),
+            <= SideAngleLimit =>
+                (SHOT_ANGLE.SIDE, Across(GoodAngleLimit, SideAngleLimit, 12f, 10f), Across(GoodAngleLimit, SideAngleLimit, 16f, 14f)),
+            <= BadAngleLimit =>
+                (SHOT_ANGLE.BAD, Across(SideAngleLimit, BadAngleLimit, 10f, 5f), Across(SideAngleLimit, BadAngleLimit, 14f, 7f)),
+            _ => (SHOT_ANGLE.IMPOSSIBLE, 0f, 0f),
+        };
+    }
+
+    /// <summary>What the shooter's lead in rating over the goalie adds to his range; negative when he trails.</summary>
+    private static float DuelEdge(int lead, float spread)
+    {
+        Log.Write("Shooting error 1");
+        if (lead != 0)
+        {
+            Log.Write(lead > 0 ? $"Shooting error 2 {lead} {spread}" : $"Shooting error 3 {-lead} {spread}");
+        }
+
+        return spread * lead / DuelScale;
+    }
+
+    private static bool IsAimedAt(mPlayerControl goalie, mShootingData shot)
+    {
+        float offset = MathF.Abs(shot._Goalie_Pos.Z - shot.b_Shot_Goal.Z);
+        if (offset < GoalieLineWidth)
+        {
+            Log.Write($"{goalie.Position} {shot.b_Shot_Goal} {offset}");
+        }
+
+        return offset < GoalieLineWidth;
+    }
+}

@@ -1,0 +1,71 @@
+using static Lacrosse.Game.mBallStateManager;
+using static Lacrosse.Game.mFormationManager;
+
+namespace Lacrosse.Game;
+
+// The calls that the ball's view accepts: who may send each, and what its arguments must be.
+// A player travels as his slot and his side.
+public sealed partial class mBall
+{
+    /// <summary>In place of a slot or a side.</summary>
+    public const int Nobody = -1;
+
+    private const int LastSlot = (int)Position_Names.Goalie;
+    private const int LastReleaseClip = 2;
+
+    public static int SlotOf(mPlayerControl? player) => player is null ? Nobody : (int)player.Slot._Position;
+
+    public static int SideOf(mPlayerControl? player) => player?.Side ?? Nobody;
+
+    /// <summary>Tells the other device, if there is one, who has the ball.</summary>
+    public void AnnouncePickUp(mPlayerControl carrier) =>
+        network_View.Call(nameof(ConfirmBallPickUp), CallTarget.Others, SlotOf(carrier), carrier.Side);
+
+    /// <summary>Tells the other device, if there is one, whom the human here controls.</summary>
+    public void AnnounceInputPlayer(mPlayerControl? player) =>
+        network_View.Call(nameof(SetOpponentPlayer), CallTarget.Others, SlotOf(player), SideOf(player));
+
+    private static int Slot(ValueReader values) => values.Int(0, LastSlot);
+
+    private static int SlotOrNobody(ValueReader values) => values.Int(Nobody, LastSlot);
+
+    private static int Side(ValueReader values) => values.Int(Sides.Home, Sides.Visitor);
+
+    private static int SideOrNobody(ValueReader values) => values.Int(Nobody, Sides.Visitor);
+
+    /// <summary>For what a device may say only of its own side.</summary>
+    private static int SendersSide(ValueReader values) => values.Int(Match.RemoteSide, Match.RemoteSide);
+
+    private void AcceptRemoteCalls()
+    {
+        var view = network_View;
+        view.On(nameof(RequestSync), Sender.Anyone, 0, _ => RequestSync());
+        view.On(nameof(SyncNetworkClock), Sender.Master, 2, a => SyncNetworkClock(a.Float(), a.Float(), a.Lag));
+        view.On(nameof(SetOpponentPlayer), Sender.Anyone, 2, a => SetOpponentPlayer(SlotOrNobody(a), SideOrNobody(a)));
+        view.On(nameof(SetPregameTimer), Sender.Master, 1, a => SetPregameTimer(a.Float()));
+        view.On(nameof(SetFaceoffData), Sender.Anyone, 3, a => SetFaceoffData(SendersSide(a), a.Vector2(), a.Float()));
+        view.On(nameof(AlertClientGoal), Sender.Anyone, 2, a => AlertClientGoal(SendersSide(a), a.Float()));
+        view.On(nameof(NetworkResetBall), Sender.Anyone, 0, _ => NetworkResetBall());
+        view.On(nameof(NetworkOutOfBounds), Sender.Master, 4,
+            a => NetworkOutOfBounds(SideOrNobody(a), SlotOrNobody(a), SlotOrNobody(a), a.Vector3()));
+        view.On(nameof(NetWorkPenaltyBounds), Sender.Master, 4,
+            a => NetWorkPenaltyBounds(SideOrNobody(a), SlotOrNobody(a), SlotOrNobody(a), a.Vector3()));
+        view.On(nameof(PauseForDisconnect), Sender.Anyone, 0, _ => PauseForDisconnect());
+        view.On(nameof(UnpauseForDisconnect), Sender.Anyone, 0, _ => UnpauseForDisconnect());
+
+        view.On(nameof(DemandBallPickUp), Sender.Master, 2, a => DemandBallPickUp(SlotOrNobody(a), SideOrNobody(a)));
+        view.On(nameof(RequestBallPickUp), Sender.Guest, 3, a => RequestBallPickUp(Slot(a), SendersSide(a), a.Float()));
+        view.On(nameof(ConfirmBallPickUp), Sender.Anyone, 2, a => ConfirmBallPickUp(Slot(a), Net.IsMaster ? SendersSide(a) : Side(a)));
+        view.On(nameof(CorrectBadNetworkState), Sender.Master, 3,
+            a => CorrectBadNetworkState(a.Enum<Ball_State>(), SideOrNobody(a), SlotOrNobody(a)));
+        view.On(nameof(TriggerPassCatch), Sender.Anyone, 2, a => TriggerPassCatch(Slot(a), SendersSide(a)));
+        view.On(nameof(TriggerPassMiss), Sender.Anyone, 1, a => TriggerPassMiss(a.Float(), a.Lag));
+        view.On(nameof(BallBlockState), Sender.Anyone, 1, a => BallBlockState(a.Enum<mShootingData.SHOT_DEFENSE>()));
+        view.On(nameof(NetworkBounceOffNet), Sender.Master, 2, a => NetworkBounceOffNet(a.Vector3(), a.Vector3(), a.Lag));
+        view.On(nameof(NetworkPass), Sender.Anyone, 7,
+            a => NetworkPass(a.Enum<mPassingData.PASS_ACCURACY_COLOR>(), a.Float(), a.Float(), a.Float(), a.Vector3(), Slot(a), Slot(a), a.Lag));
+        view.On(nameof(NetworkShot), Sender.Anyone, 14, a => NetworkShot(
+            SendersSide(a), Slot(a), a.Enum<mShootingData.SHOT_POSITION>(), a.Vector3(), a.Float(), a.Float(), a.Vector3(),
+            a.Vector3(), a.Vector3(), a.Float(), a.Float(), a.Vector3(), a.Float(), a.Int(0, LastReleaseClip), a.Lag));
+    }
+}

@@ -1,0 +1,102 @@
+using static Lacrosse.Game.MatchStateManager;
+using static Lacrosse.Game.mBallStateManager;
+
+namespace Lacrosse.Game;
+
+// What the other device says about clocks, goals and restarts.
+public sealed partial class mBall
+{
+    private static MatchStateManager Flow => MatchStateManager.instance;
+
+    public void RequestSync()
+    {
+        if (!Net.IsMaster)
+        {
+            return;
+        }
+
+        network_View.Call(nameof(SyncNetworkClock), CallTarget.Others, Match.Time, mMatchUI.instance.GetMatchTime());
+        if (MatchController.instance.active_player is { } human)
+        {
+            AnnounceInputPlayer(human);
+        }
+    }
+
+    public void SyncNetworkClock(float _Last_Time, float _Match_Timer, float lag)
+    {
+        Flow.SetMatchTime(_Last_Time + lag);
+        mMatchUI.instance.MakeMatchTime(_Match_Timer + lag);
+    }
+
+    public void SetOpponentPlayer(int formation_position, int team_ID)
+    {
+        var player = team_ID == Match.RemoteSide ? Match.Find(team_ID, formation_position) : null;
+        if (player is not null || formation_position == Nobody)
+        {
+            mMatchUI.instance._Online_Player_Selected = player;
+        }
+    }
+
+    public void SetPregameTimer(float _Stamp) => Flow.SetPregameTime(_Stamp);
+
+    public void SetFaceoffData(int id, Vector2 _Dir, float _Dist) => Flow.SetFaceOffResolveData(id, _Dir, _Dist);
+
+    /// <summary>The scorer's device has counted a goal, so this one counts it too, whatever it has whistled meanwhile.</summary>
+    public void AlertClientGoal(int TEAM_ID, float _Time_Stamp)
+    {
+        if (Match.State is Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
+        {
+            ReleaseBall();
+            States.MakeScored(TEAM_ID);
+            Flow.SetScoredTime(_Time_Stamp);
+        }
+        else if (Match.State == Match_State.At_Menus)
+        {
+            Flow.CountGoal(TEAM_ID);
+            mMatchUI.instance.UpdateScore();
+        }
+    }
+
+    public void NetworkResetBall()
+    {
+        rBody.Velocity = Vector3.Zero;
+        States.SetState(Ball_State.Free);
+    }
+
+    public void NetworkOutOfBounds(int _Team_ID, int _Winner_ID, int _Defender_ID, Vector3 _Out_Of_Bounds_Position)
+    {
+        if (TakeUpRestart(_Team_ID, _Winner_ID, _Defender_ID, _Out_Of_Bounds_Position))
+        {
+            States.SetState(Ball_State.Free);
+        }
+    }
+
+    public void NetWorkPenaltyBounds(int _Team_ID, int _Winner_ID, int _Defender_ID, Vector3 _Pos)
+    {
+        if (TakeUpRestart(_Team_ID, _Winner_ID, _Defender_ID, _Pos))
+        {
+            MatchController.instance.ResetButtonStates();
+            Flow.ResetAllMovementState();
+            States.SetState(Ball_State.Dropped);
+            Log.Write("NETWORK PENALTY");
+        }
+    }
+
+    public void PauseForDisconnect() => mConnectionManager.instance.ActivatePauseForLag();
+
+    public void UnpauseForDisconnect() => mConnectionManager.instance.ActivateUnpauseForLag();
+
+    /// <summary>A restart that crosses this device's goal or final whistle on the wire is void: the master will follow.</summary>
+    private bool TakeUpRestart(int side, int takerSlot, int defenderSlot, Vector3 spot)
+    {
+        if (Match.State is Match_State.Scored or Match_State.At_Menus or Match_State.Done
+            || Match.Find(side, takerSlot) is not { } taker)
+        {
+            return false;
+        }
+
+        ReleaseBall();
+        Flow.BeginRestart(spot, taker, Match.Find(Sides.Other(side), defenderSlot));
+        return true;
+    }
+}

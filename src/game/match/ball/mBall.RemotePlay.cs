@@ -1,0 +1,184 @@
+using static Lacrosse.Game.mBallStateManager;
+
+namespace Lacrosse.Game;
+
+// What the other device says about possession, passes and shots. The master has the last word.
+public sealed partial class mBall
+{
+    /// <summary>The guest flies a received ball a little longer, so that the master's verdict on it arrives in time.</summary>
+    private const float GuestFlightAllowance = 0.15f;
+
+    private const float ShortestReceivedFlight = 0.4f;
+
+    public void DemandBallPickUp(int formation_position, int Team_ID)
+    {
+        var carrier = Match.Find(Team_ID, formation_position);
+        if (carrier is not null || Team_ID == Nobody)
+        {
+            AdjustOwner(carrier);
+        }
+    }
+
+    /// <summary>The earlier touch wins the ball.</summary>
+    public void RequestBallPickUp(int formation_position, int _Team_ID, float _Time)
+    {
+        if (owner is not null && _Time >= _Last_Pickup_Time)
+        {
+            AnnouncePickUp(owner);
+        }
+        else if (Match.Find(_Team_ID, formation_position) is { } player)
+        {
+            AnnouncePickUp(player);
+            Log.Write("ADJUSTING OWNER  REQUEST");
+            AdjustOwner(player);
+        }
+    }
+
+    public void ConfirmBallPickUp(int formation_position, int team_ID)
+    {
+        if (Match.Find(team_ID, formation_position) is { } player && player != owner)
+        {
+            AdjustOwner(player);
+        }
+    }
+
+    public void TriggerPassCatch(int formation_position, int team_ID)
+    {
+        if (Match.Find(team_ID, formation_position) is not { } catcher)
+        {
+            return;
+        }
+
+        BookCaughtPass(catcher);
+        if (owner is not null && owner != catcher)
+        {
+            AdjustOwner(catcher);
+        }
+    }
+
+    public void TriggerPassMiss(float _Time, float lag)
+    {
+        if (States.GetState() == Ball_State.Recently_Free)
+        {
+            Log.Write("Trigger pass miss!");
+        }
+        else
+        {
+            // The replay here may have ended in a catch.
+            ReleaseBall();
+            States.MakeRecentlyFree();
+            Log.Write("Trigger pass made free");
+        }
+
+        States._Recently_Free_Time_Stamp -= lag;
+    }
+
+    public void CorrectBadNetworkState(Ball_State ball_State, int _Team_ID, int _Player_ID)
+    {
+        Log.Write("Recieved correction");
+        DemandBallPickUp(_Player_ID, _Player_ID == Nobody ? Nobody : _Team_ID);
+        States.SetState(ball_State);
+    }
+
+    public void NetworkPass(
+        mPassingData.PASS_ACCURACY_COLOR pass_color, float _Pass_Distance, float _Pass_Accuracy, float _Duration, Vector3 _P_Target,
+        int _Origin, int _Target, float lag)
+    {
+        if (Match.Find(Match.RemoteSide, _Origin) is not { } passer || Match.Find(Match.RemoteSide, _Target) is not { } receiver)
+        {
+            return;
+        }
+
+        if (Net.IsMaster && owner != passer)
+        {
+            Refuse("PASSING STATE NEEDS SYNCH TO MASTER");
+            return;
+        }
+
+        States.SetBallPassData(new mPassingData
+        {
+            _Pass_Color = pass_color,
+            _Pass_Distance = _Pass_Distance,
+            _Pass_Accuracy = _Pass_Accuracy,
+            _Duration = ReceivedFlightTime(_Duration, lag),
+            _Pass_Target = _P_Target,
+            _Network_Lag = lag,
+            _Origin = passer,
+            _Target = receiver,
+        });
+        passer.stateManager.ActivatePass(receiver);
+    }
+
+    public void NetworkShot(
+        int _Shooter_Team, int _Origin, mShootingData.SHOT_POSITION n_Expected_Shot_Position, Vector3 n_Expected_Shot_Target,
+        float n_Shot_Meter_Fill, float b_Shot_Duration, Vector3 _Shot_Origin, Vector3 b_Shot_Calculated_Goal, Vector3 b_Velocity,
+        float _Floor_Time, float _Ground_Time, Vector3 _Goalie_Pos, float _Last_Angle, int _Last_RNG, float lag)
+    {
+        if (owner is null)
+        {
+            Log.Write("Network Shot discrepency, using last shooter");
+        }
+
+        var carrier = owner ?? last_Owner;
+        var shot = States._Last_Shooting_Data;
+        carrier?.event_Manager._Expected_Shot_Position = n_Expected_Shot_Position;
+        carrier?.event_Manager._Expected_Shot_Target = n_Expected_Shot_Target;
+        shot._Meter_Fill = States._Shot_Meter_Fill = n_Shot_Meter_Fill;
+        if (Match.Find(_Shooter_Team, _Origin) is not { } shooter)
+        {
+            return;
+        }
+
+        if (Net.IsMaster && carrier != shooter)
+        {
+            Refuse("SHOOTING STATE NEEDS SYNCH TO MASTER");
+            return;
+        }
+
+        shooter.stateManager._Last_Shot_Angle = _Last_Angle;
+        shooter.stateManager._Last_Shot_RNG = _Last_RNG;
+        shot._Shooter = shooter;
+        shot._Goalie_Pos = _Goalie_Pos;
+        shot._Network_Lag = lag;
+        shot._Origin_Vector = _Shot_Origin;
+        shot._Floor_Collision_Time = _Floor_Time;
+        shot._Goal_Collision_Time = _Ground_Time;
+        shot.b_Shot_Goal = n_Expected_Shot_Target;
+        shot.b_Shot_Calculated_Goal = b_Shot_Calculated_Goal;
+        shot.b_Velocity = b_Velocity;
+        shot.b_Shot_Duration = ReceivedFlightTime(b_Shot_Duration, lag);
+        shot.b_Distance = n_Expected_Shot_Target.DistanceTo(_Shot_Origin);
+        shooter.stateManager.ActivateShot();
+    }
+
+    public void BallBlockState(mShootingData.SHOT_DEFENSE _BD)
+    {
+        Log.Write($"Recieved bbs: {_BD}");
+        if (_BD != mShootingData.SHOT_DEFENSE.UNHINDERED && States.GetState() is Ball_State.Shooting or Ball_State.Owned)
+        {
+            var shooter = owner;
+            States.ActivateBlockBounce();
+            shooter?.stateManager.InterruptShot();
+        }
+    }
+
+    public void NetworkBounceOffNet(Vector3 _Pos, Vector3 _Vel, float lag)
+    {
+        if (States.GetState() != Ball_State.Recently_Free)
+        {
+            ReleaseBall();
+            PredictBounce(_Pos, _Vel);
+        }
+
+        States._Recently_Free_Time_Stamp -= lag;
+    }
+
+    private static float ReceivedFlightTime(float duration, float lag) =>
+        MathF.Max(duration - lag + (Net.IsMaster ? 0f : GuestFlightAllowance), ShortestReceivedFlight);
+
+    private void Refuse(string reason)
+    {
+        network_View.Call(nameof(CorrectBadNetworkState), CallTarget.Others, (int)States.GetState(), SideOf(owner), SlotOf(owner));
+        Log.Write(reason);
+    }
+}

@@ -1,0 +1,205 @@
+using static Lacrosse.Game.mBallStateManager;
+
+namespace Lacrosse.Game;
+
+/// <summary>The ball of a match: who carries it, who carried it before, and all that follows from a change of hands.</summary>
+public sealed partial class mBall : Singleton<mBall>
+{
+    public const string BallTag = "Ball";
+    public const string PlayerTag = "mPlayer";
+    public const string NetTag = "Net";
+
+    /// <summary>Nobody takes the ball so tired that he would drop it again at once.</summary>
+    private const float LeastStaminaAtPickUp = 20f;
+
+    private mPlayerControl? _forcedDropBy;
+
+    public required Body rBody { get; init; }
+
+    /// <summary>The marker on the ground under a ball that has left a stick.</summary>
+    public required Node _Shadow { get; init; }
+
+    public required NetworkView network_View { get; init; }
+
+    /// <summary>Only the online ball has one.</summary>
+    public mNetworkBall? networkBall { get; private set; }
+
+    public mPlayerControl? owner { get; private set; }
+
+    /// <summary>Who last released the ball. Taking it straight out of a stick does not count.</summary>
+    public mPlayerControl? last_Owner { get; private set; }
+
+    public mPlayerControl? old_last_owner { get; private set; }
+
+    /// <summary>Game time at which <see cref="last_Owner"/> released the ball.</summary>
+    public float _Time_Last_Ball_Change { get; private set; }
+
+    public float _Time_Old_last_Ball_Change { get; private set; }
+
+    /// <summary>Match time at which the ball last changed sides; the master settles disputed pick-ups by it.</summary>
+    public float _Last_Pickup_Time { get; private set; }
+
+    /// <summary>The team-mate whose pass the latest carrier caught; null when he came by the ball in another way.</summary>
+    public mPlayerControl? Feeder { get; private set; }
+
+    private static mBallStateManager States => mBallStateManager.instance;
+
+    /// <summary>Gives the ball to a player, or with null to nobody.</summary>
+    public void AdjustOwner(mPlayerControl? carrier)
+    {
+        if (carrier is not null)
+        {
+            Log.Write($"Picking up: {carrier.Node}");
+            BookPickUp(carrier);
+            carrier.Slot._Data._Current_Stamina = MathF.Max(carrier.Slot._Data._Current_Stamina, LeastStaminaAtPickUp);
+        }
+
+        if (owner is not null)
+        {
+            owner.ReleaseballFromPlayer();
+        }
+        else if (States.GetState() != Ball_State.Passing)
+        {
+            MatchController.instance.ResetButtonStates();
+        }
+
+        owner = carrier;
+        if (carrier is not null)
+        {
+            PutOnStick(carrier);
+        }
+
+        if (last_Owner is null || (carrier is not null && carrier.Side != last_Owner.Side))
+        {
+            StartPossession();
+        }
+    }
+
+    public void ForceBallChange(mPlayerControl? carrier) => AdjustOwner(carrier);
+
+    public void TryPickUpBall(mPlayerControl player)
+    {
+        if (owner is null)
+        {
+            player._Control.TriggerGroundBall("GroundBall");
+            AdjustOwner(player);
+        }
+    }
+
+    public void CatchShot(mPlayerControl? goalie)
+    {
+        AdjustOwner(goalie);
+        if (goalie is null)
+        {
+            return;
+        }
+
+        goalie.Slot._Team._Team_Stats.AddShotsOnGoal(goalie);
+        if (Match.IsOnlineMaster)
+        {
+            AnnouncePickUp(goalie);
+        }
+    }
+
+    public void ReleaseBall()
+    {
+        _Shadow.Active = true;
+        if (owner is null)
+        {
+            return;
+        }
+
+        (old_last_owner, last_Owner) = (last_Owner, owner);
+        (_Time_Old_last_Ball_Change, _Time_Last_Ball_Change) = (_Time_Last_Ball_Change, Clock.Time);
+        owner.ReleaseballFromPlayer();
+        owner = null;
+        SetAttacking(home: false, visitor: false);
+    }
+
+    /// <summary>Forgets every carrier.</summary>
+    public void ResetData() => owner = last_Owner = old_last_owner = Feeder = _forcedDropBy = null;
+
+    /// <summary>A check has knocked the ball loose. It is the checker's caused turnover if his side is next to have it.</summary>
+    public void NoteForcedDrop(mPlayerControl checker) => _forcedDropBy = checker;
+
+    /// <summary>Lays the ball at rest on a spot, no lower than the ground allows.</summary>
+    public void PutDown(Vector3 spot)
+    {
+        Position = spot with { Y = MathF.Max(spot.Y, rBody.Radius) };
+        rBody.Velocity = Vector3.Zero;
+    }
+
+    /// <summary>Hands the ball to the physics, or takes it back to be moved by code.</summary>
+    public void SetLoose(bool loose) => (rBody.IsKinematic, rBody.UsesGravity) = (!loose, loose);
+
+    protected override void OnCreate()
+    {
+        rBody.Touched += OnTouch;
+        networkBall = Node.Find<mNetworkBall>();
+        AcceptRemoteCalls();
+    }
+
+    protected override void OnFirstFrame() => network_View.Call(nameof(RequestSync), CallTarget.Master);
+
+    protected override void OnFrame() => CheckBounds();
+
+    private static void SetAttacking(bool home, bool visitor)
+    {
+        SetAttacking(Match.Home, home);
+        SetAttacking(Match.Visitor, visitor);
+    }
+
+    private static void SetAttacking(mTeam team, bool attacking)
+    {
+        foreach (var player in team.player_List)
+        {
+            if (player._Control?._Animator is { IsRunning: true } animator)
+            {
+                animator.SetBool("Offense", attacking);
+            }
+        }
+    }
+
+    private void BookPickUp(mPlayerControl carrier)
+    {
+        if (carrier == owner)
+        {
+            return;
+        }
+
+        bool fromOwnSide = last_Owner?.Side == carrier.Side;
+        if (last_Owner is not null && !fromOwnSide)
+        {
+            last_Owner.Slot._Team._Team_Stats.AddTurnovers(last_Owner);
+        }
+
+        if (_forcedDropBy?.Side == carrier.Side)
+        {
+            _forcedDropBy.Slot._Data._Stats.AddCausedTurnovers();
+        }
+
+        _forcedDropBy = null;
+        Feeder = fromOwnSide && last_Owner != carrier && States.GetState() == Ball_State.Passing ? last_Owner : null;
+    }
+
+    private void PutOnStick(mPlayerControl carrier)
+    {
+        carrier.AddBallToPlayer();
+        States.MakeOwned();
+        if (carrier.Side == Match.OwnSide)
+        {
+            MatchController.instance.SetInputPlayer(carrier);
+        }
+
+        SetAttacking(home: carrier.Side == Sides.Home, visitor: carrier.Side != Sides.Home);
+        States._Last_Shooting_Data._Shooter = carrier;
+        carrier.Slot._Team._AI.GetBall(carrier.Slot);
+    }
+
+    private void StartPossession()
+    {
+        mMatchUI.instance.ResetShotClock();
+        owner?.Node.Get<PlayerBehaviour>().offenseOnBall = OffenseOnBall.Active;
+        _Last_Pickup_Time = Match.Time;
+    }
+}
