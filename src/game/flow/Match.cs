@@ -1,0 +1,59 @@
+using static Lacrosse.Game.MatchStateManager;
+
+namespace Lacrosse.Game;
+
+/// <summary>Short names for the facts of the running match.</summary>
+public static class Match
+{
+    public static mMatchInterface Mode => GameController.instance.active_Interface;
+
+    public static mTeam Home => Mode.GetLocalTeam();
+
+    public static mTeam Visitor => Mode.GetVisitorTeam();
+
+    public static Match_State State => MatchStateManager.instance.GetState();
+
+    /// <summary>Match time, which runs on in a pause.</summary>
+    public static float Time => MatchStateManager.instance.Match_Time;
+
+    /// <summary>Whether the players may pass, shoot and score: in play or in a warm-up.</summary>
+    public static bool IsOpenPlay => State is Match_State.Playing or Match_State.Start;
+
+    /// <summary>Whether the ball can be won or lost: in open play, or coming out of a face-off.</summary>
+    public static bool IsBallLive => IsOpenPlay || State == Match_State.Face_Off_Free;
+
+    public static bool IsInFaceOff => State is Match_State.Face_Off or Match_State.Face_Off_Struggle or Match_State.Face_Off_Free;
+
+    public static bool IsOnline => Mode.isOnlineGame();
+
+    public static bool IsOnlineMaster => IsOnline && Net.IsMaster;
+
+    public static bool IsOnlineGuest => IsOnline && !Net.IsMaster;
+
+    /// <summary>The side of the human at this device.</summary>
+    public static int OwnSide => GameController.instance.GetPlayerID();
+
+    /// <summary>Online, the side of the other device.</summary>
+    public static int RemoteSide => Sides.Other(OwnSide);
+
+    public static mTeam Team(int side) => side == Sides.Home ? Home : Visitor;
+
+    public static mTeam Opponents(int side) => Team(Sides.Other(side));
+
+    /// <summary>Whether this device decides what a side does: offline for both, online for its own.</summary>
+    public static bool Simulates(int side) => !IsOnline || side == OwnSide;
+
+    /// <summary>The player whom a remote call names; null when there is none.</summary>
+    public static mPlayerControl? Find(int side, int slot) =>
+        side is Sides.Home or Sides.Visitor ? Team(side).FindPlayer((mFormationManager.Position_Names)slot) : null;
+
+    /// <summary>Pays the human for a feat of a side, if it is his and the mode pays at all.</summary>
+    public static void Reward(int side, string caption)
+    {
+        const int CoinsForAFeat = 5;
+        if (side == OwnSide && Mode.EarnsCoins())
+        {
+            mMatchUI.instance.AddCoins(caption, CoinsForAFeat);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Lacrosse.Game;
+
+public sealed partial class mMatchStandard
+{
+    private const int RoundOfSixteen = 1;
+    private const int QuarterFinal = 2;
+    private const int SemiFinal = 3;
+    private const int Final = 4;
+
+    private static int Placement(int round, bool won) => round switch
+    {
+        Final => won ? 1 : 2,
+        SemiFinal => 3,
+        _ => 4,
+    };
+
+    /// <summary>A drawn round stores nothing, and so is played again.</summary>
+    private void RecordTournamentRound()
+    {
+        if (Margin == 0)
+        {
+            return;
+        }
+
+        bool won = Margin > 0;
+        int round = Store.GetTournementGameNumber();
+        Game._Last_Game_Winner = (won ? _Team_1 : _Team_2)._Data;
+        Store.SetPlayerLose(!won);
+        if (!won || round == Final)
+        {
+            Store.SetTournementPlacement(Store.GetTournementNumber(), Placement(round, won));
+        }
+
+        Action? drawNextRound = round switch
+        {
+            RoundOfSixteen => mUILeagueManager.MakeRoundTwo,
+            QuarterFinal => mUILeagueManager.MakeRoundThree,
+            SemiFinal => mUILeagueManager.MakeRoundFour,
+            Final => mUILeagueManager.MakeWinner,
+            _ => null,
+        };
+        drawNextRound?.Invoke();
+        Store.SetTournementGameNumber(round + 1);
+    }
+}

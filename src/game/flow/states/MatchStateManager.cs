@@ -1,0 +1,163 @@
+namespace Lacrosse.Game;
+
+/// <summary>Where the match stands, and the clock that its time stamps are taken from.</summary>
+public sealed partial class MatchStateManager : Singleton<MatchStateManager>
+{
+    private const float PreGameTime = 3f;
+
+    private Match_State _State = Match_State.Start;
+    private bool isPregameClockTicking;
+    private float pregameClockTime;
+
+    public enum Match_State
+    {
+        /// <summary>A warm-up; online, until both players are ready.</summary>
+        Start,
+        Init,
+        PreGame,
+        Waiting,
+        Playing,
+        Done,
+        Face_Off,
+        Face_Off_Struggle,
+        Face_Off_Free,
+        Scored,
+        Ball_Out_Of_Bounds,
+        Ball_Out_Of_Bounds_Waiting,
+        Paused,
+
+        /// <summary>Between quarters.</summary>
+        At_Menus,
+    }
+
+    /// <summary>Seconds since the arena was loaded, pauses included. Online, the guest's is set to the master's.</summary>
+    public float Match_Time { get; private set; }
+
+    public Match_State _Last_State { get; private set; }
+
+    public bool isControlAvailable => _State is Match_State.Start or Match_State.Playing;
+
+    /// <summary>From the set-up of a match until its result has been recorded.</summary>
+    public bool isGamePlaying { get; private set; }
+
+    public int _Perfect_Shots { get; set; }
+
+    public int _Perfect_FaceOffs { get; set; }
+
+    public int _Perfect_Pokes { get; set; }
+
+    /// <summary>The side that has left an online match; 0 when neither has.</summary>
+    public int _Player_left { get; set; }
+
+    // First, so that everything else in a frame sees the same time and state.
+    protected override int Order => -1;
+
+    private static bool AreBothReady => Match.IsOnline && Net.Room is { } room
+        && room.Properties.GetInt(mConnectionManager.MASTER_READY) == 1
+        && room.Properties.GetInt(mConnectionManager.CLIENT_READY) == 1;
+
+    private static mBall Ball => mBall.instance;
+
+    public Match_State GetState() => _State;
+
+    public void SetState(Match_State nState)
+    {
+        if (nState != _State)
+        {
+            (_Last_State, _State) = (_State, nState);
+        }
+    }
+
+    public float GetMatchTime() => Match_Time;
+
+    public void SetMatchTime(float value) => Match_Time = value;
+
+    public void SetPreGame()
+    {
+        SetState(Match_State.PreGame);
+        mMatchUI.instance.OpenPlayerInfoUI();
+        ShowPlayControls(false);
+        if (Match.OwnSide == Sides.Home)
+        {
+            SetPregameTime(Match_Time);
+        }
+
+        if (Match.IsOnlineMaster)
+        {
+            Ball.network_View.Call(nameof(mBall.SetPregameTimer), CallTarget.Others, Match_Time);
+        }
+    }
+
+    public void SetPregameTime(float pregame_time) => (isPregameClockTicking, pregameClockTime) = (true, pregame_time);
+
+    protected override void OnCreate() => Match_Time = Clock.UnscaledTimeInScene;
+
+    protected override void OnFirstFrame() => mSoundManager.instance.StartCrowdLoop();
+
+    protected override void OnFrame()
+    {
+        Match_Time += Clock.FrameLength;
+        switch (_State)
+        {
+            case Match_State.Start:
+                StepWarmUp();
+                break;
+            case Match_State.Init:
+                Match.Mode.InitScene();
+                _Perfect_Shots = _Perfect_FaceOffs = _Perfect_Pokes = 0;
+                isGamePlaying = true;
+                break;
+            case Match_State.PreGame when isPregameClockTicking && Match_Time - pregameClockTime >= PreGameTime:
+                EndPreGame();
+                break;
+            case Match_State.Waiting:
+                SetState(Match_State.Playing);
+                break;
+            case Match_State.Playing or Match_State.Face_Off:
+                MatchInputManager.instance.UpdateInput();
+                break;
+            case Match_State.Face_Off_Struggle:
+                StepStruggle();
+                break;
+            case Match_State.Face_Off_Free:
+                StepFaceOffBall();
+                break;
+            case Match_State.Scored when isScoredFaceOffReady && Match_Time - scored_Time_Stamp >= SCORE_DELAY:
+                EnterFaceOff();
+                break;
+            case Match_State.Ball_Out_Of_Bounds or Match_State.Ball_Out_Of_Bounds_Waiting:
+                StepRestart();
+                break;
+            case Match_State.At_Menus when AreBothReady:
+                mMatchUI.instance.AdvanceFromStats();
+                break;
+        }
+    }
+
+    private static void ShowPlayControls(bool shown) =>
+        mMatchUI.instance._Playing_Container.Active = mMatchUI.instance._Joysticks.Active = shown;
+
+    private static void ForEachPlayer(Action<mPlayer> act)
+    {
+        Match.Home.player_List.ForEach(act);
+        Match.Visitor.player_List.ForEach(act);
+    }
+
+    private void StepWarmUp()
+    {
+        MatchInputManager.instance.UpdateInput();
+        if (AreBothReady)
+        {
+            mMatchUI.instance._Pre_Game_Ready_Panel.Active = false;
+            SetState(Match_State.Init);
+        }
+    }
+
+    private void EndPreGame()
+    {
+        isPregameClockTicking = false;
+        mMatchUI.instance.ClosePlayerInfoUI();
+        Match.Home.SetDefaultAITargets(Match.Visitor);
+        Match.Visitor.SetDefaultAITargets(Match.Home);
+    }
+}
