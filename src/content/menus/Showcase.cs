@@ -64,6 +64,9 @@ public sealed class Showcase
     {
         var node = PlayerTemplate.Display();
         (node.Name, node.WorldPose, node.Active) = (name, pose, false);
+
+        // The menus pose him themselves; the match's drivers would ease him back into their own stance.
+        node.Get<PlayerControl>().Enabled = node.Get<StickControl>().Enabled = false;
         return node.Get<mPlayerControl>();
     }
 }

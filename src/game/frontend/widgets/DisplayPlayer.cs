@@ -4,7 +4,11 @@ namespace Lacrosse.Game;
 public static class DisplayPlayer
 {
     /// <summary>The animation layers' weights for standing with a stick and no ball.</summary>
-    private static readonly (int Layer, float Weight)[] Stance = [(2, 0f), (3, 0f), (4, 1f), (5, 1f)];
+    private static readonly (int Layer, float Weight)[] Stance =
+    [
+        (PlayerControl.OffenseOnBallLayer, 0f), (PlayerControl.OffenseOnBallBodyLayer, 0f),
+        (PlayerControl.OffenseOffBallLayer, 1f), (PlayerControl.OffenseOffBallBodyLayer, 1f),
+    ];
 
     public static void ShowWithStick(this mPlayerControl player)
     {
@@ -42,7 +46,7 @@ public static class DisplayPlayer
 
     public static void StandOnDisplay(this mPlayerControl player, bool leftHanded)
     {
-        var animator = player.Node.Get<Animator>();
+        var animator = player._Animator;
         foreach (var (layer, weight) in Stance)
         {
             animator.SetLayerWeight(layer, weight);
@@ -51,7 +55,7 @@ public static class DisplayPlayer
         animator.SetFloat("LeftRightHandedNormalised", leftHanded ? 1f : 0f);
         if (player.GetStick()?.Node is { } stick)
         {
-            var (hands, poses) = (player.Node.Get<StickControl>(), TransformControl.instance);
+            var (hands, poses) = (player._Control._Stick_Contorl, TransformControl.instance);
             stick.SetParent(leftHanded ? hands.LeftHand : hands.RightHand, keepPlace: false);
             stick.LocalPose = (leftHanded ? poses.StickTransformNoCradleLeft : poses.StickTransformNoCradleRight).LocalPose;
         }
