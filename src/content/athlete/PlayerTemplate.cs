@@ -6,9 +6,9 @@ public static class PlayerTemplate
     private const float Height = 2f;
     private const float Girth = 0.4f;
 
-    public static Node Offline() => Build(mPlayer.Template, onField: true, stream: null);
+    public static Node Player() => Build(mPlayer.Template, onField: true, stream: null);
 
-    public static Node Networked() => Build(mPlayer.NetworkTemplate, onField: true, new mNetworkCharacter());
+    public static Node NetworkPlayer() => Build(mPlayer.NetworkTemplate, onField: true, new mNetworkCharacter());
 
     /// <summary>An athlete to show in the menus, who walks nowhere and touches nothing.</summary>
     public static Node Display() => Scene.Build(() => Build("Display player", onField: false, stream: null));
