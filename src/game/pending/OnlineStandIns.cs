@@ -63,15 +63,3 @@ public sealed class mNetworkBall : Component
 
     public void UpdateLocalPass() { }
 }
-
-/// <summary>Stands in for a player's state stream.</summary>
-public sealed class mNetworkCharacter : Component
-{
-    public Vector3 realPosition;
-    public Vector3 estimatedGoal;
-    public Vector3 _Estimated_Velocity;
-    public Vector3 _Last_Pos;
-    public float c_Speed;
-
-    public float GetSpeed() => 0f;
-}

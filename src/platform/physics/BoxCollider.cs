@@ -3,7 +3,7 @@ namespace Lacrosse.Platform;
 /// <summary>A box along its node's axes, which a plane may cut into a wedge.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center { get; init; }
+    public Vector3 Center { get; set; }
 
     public required Vector3 Size { get; init; }
 

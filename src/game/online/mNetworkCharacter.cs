@@ -1,0 +1,102 @@
+namespace Lacrosse.Game;
+
+/// <summary>
+/// A player's state stream. His own device sends where he is and is going; the other device predicts where that puts
+/// him by now and glides his replica there.
+/// </summary>
+public sealed class mNetworkCharacter : Component, IStateStream
+{
+    /// <summary>A standing replica this near his prediction is put on it.</summary>
+    private const float SettlingDistance = 0.1f;
+
+    /// <summary>A replica farther than this from his prediction jumps instead of running.</summary>
+    private const float JumpDistance = 6f;
+
+    // Multiples of his reported speed: on the prediction, and at the jump distance.
+    private const float SlowestCatchUp = 0.5f;
+    private const float FastestCatchUp = 4f;
+
+    public Vector3 realPosition { get; private set; }
+
+    public Vector3 lastRealPosition { get; private set; }
+
+    public Vector3 estimatedGoal { get; private set; }
+
+    public Vector3 _Estimated_Velocity { get; private set; }
+
+    /// <summary>His speed as a share of <see cref="GetSpeed"/>.</summary>
+    public float c_Speed { get; private set; }
+
+    public Vector3 _Last_Pos { get; private set; }
+
+    public int ValueCount => 4;
+
+    private mPlayerControl _Control => field ??= Node.Get<mPlayerControl>();
+
+    /// <summary>His speed in a sprint.</summary>
+    public float GetSpeed() => _Control.movement_Manager._SPEED_WITH_STATS + MovementStateManager.SprintBoost;
+
+    public void Write(ValueWriter writer)
+    {
+        writer.Add(Position);
+        writer.Add(_Control.NM_Agent.Velocity.Length() / GetSpeed());
+        writer.Add(_Control.Slot._Data._Current_Stamina);
+        writer.Add(_Control.NM_Agent.Destination);
+    }
+
+    public void Read(ValueReader reader)
+    {
+        var (position, speed, stamina, destination) = (reader.Vector3(), reader.Float(), reader.Float(), reader.Vector3());
+        (lastRealPosition, realPosition, c_Speed) = (realPosition, position, speed);
+        _Control.GetPlayer()?._Data._Current_Stamina = stamina;
+        _Control.movement_Manager._Online_Movement_Goal = destination;
+        _Estimated_Velocity = realPosition - lastRealPosition;
+        Predict(c_Speed * reader.Lag);
+    }
+
+    /// <summary>Takes up the prediction from where a dodge has left the replica.</summary>
+    public void RestartPrediction(Vector3 facing, float speed)
+    {
+        realPosition = Position;
+        _Estimated_Velocity = facing * speed;
+        c_Speed = _Estimated_Velocity.Length();
+        Predict(speed);
+    }
+
+    public void UpdateNetworkPosition()
+    {
+        float distance = Position.DistanceTo(estimatedGoal);
+        if (distance < SettlingDistance && c_Speed == 0f)
+        {
+            Position = estimatedGoal;
+        }
+        else if (distance > JumpDistance)
+        {
+            Position = realPosition;
+        }
+        else
+        {
+            float catchUp = Scalar.Lerp(SlowestCatchUp, FastestCatchUp, distance / JumpDistance);
+            Position += Position.DirectionTo(estimatedGoal) * (catchUp * GetSpeed() * c_Speed * Clock.Delta);
+        }
+    }
+
+    protected override void OnCreate() => _Last_Pos = realPosition = estimatedGoal = Position;
+
+    protected override void OnFrame()
+    {
+        if (!_Control.IsReplica)
+        {
+            return;
+        }
+
+        _Last_Pos = Position;
+        if (_Control.stateManager.getState() != mPlayerStateManager.mPlayerState.DODGING)
+        {
+            UpdateNetworkPosition();
+        }
+    }
+
+    private void Predict(float secondsAtFullSpeed) =>
+        estimatedGoal = realPosition + _Estimated_Velocity.Unit() * (GetSpeed() * secondsAtFullSpeed);
+}
