@@ -8,8 +8,8 @@ public static class GameContent
         [UnderRoot(MenuScene.Build), UnderRoot(ArenaScene.Build), UnderRoot(AnimationScene.Build)],
         new Dictionary<string, Func<Node>>
         {
-            ["Ball"] = BallTemplates.Ball,
-            ["NetworkBall"] = BallTemplates.NetworkBall,
+            ["Ball"] = BallTemplate.Offline,
+            ["NetworkBall"] = BallTemplate.Online,
             ["Player"] = PlayerTemplate.Player,
             ["NetworkPlayer"] = PlayerTemplate.NetworkPlayer,
             ["Stick"] = StickTemplates.Short,

@@ -91,7 +91,7 @@ public sealed partial class GameController
         int count = 0;
         foreach (var player in side.player_List)
         {
-            if (player.Body.Position.X * sign > 0f)
+            if (player.GetObject().Position.X * sign > 0f)
             {
                 count++;
             }

@@ -113,7 +113,7 @@ public sealed partial class GameController : Singleton<GameController>
     protected override void OnFrame()
     {
         ReadDebugKeys();
-        if (_Count_Sides && MatchStateManager.Existing?._Match_State == MatchStateManager.Match_State.Playing)
+        if (_Count_Sides && MatchStateManager.Existing?.GetState() == MatchStateManager.Match_State.Playing)
         {
             CalculateSideCount();
         }

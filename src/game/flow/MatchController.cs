@@ -94,6 +94,14 @@ public sealed partial class MatchController : Singleton<MatchController>
         CameraIsAerial = !CameraIsAerial;
         MatchCamera.instance.SetCameraInterface(CameraIsAerial ? new mAerialCamera() : new mMatchCamera());
         MatchCamera.instance.ForceCamera();
+        if (Match.State is MatchStateManager.Match_State.Face_Off or MatchStateManager.Match_State.Face_Off_Struggle)
+        {
+            MatchCamera.instance.EnterFaceOff();
+        }
+        else
+        {
+            MatchCamera.instance.ExitFaceOff();
+        }
     }
 
     public void ClickPlayScrim()

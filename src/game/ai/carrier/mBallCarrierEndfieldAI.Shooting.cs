@@ -57,7 +57,7 @@ public sealed partial class mBallCarrierEndfieldAI
         var goalie = Sides.Opponents(Carrier.Side)?.Goalie?.Position ?? ai._Net;
         bool isGood = Dice.Range(0, 100) > PoorShotRoll(Carrier._Team.GetData()?._diffuculty);
         var zone = ChooseAim(isGood, goalieLeft: goalie.Z * MathF.Sign(ai._Net.X));
-        var aim = Sides.AttackedNet(Carrier.Side).AimPoint(zone);
+        var aim = Sides.AttackedNet(Carrier.Side).PointOf(zone);
         Log.Write(isGood ? $"Good  shot! {aim} {zone}gol: {goalie}" : $"Failed shot! {aim} {zone} {goalie}");
 
         var shooter = Carrier.GetObject();

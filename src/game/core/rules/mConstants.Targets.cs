@@ -31,7 +31,7 @@ public static partial class mConstants
         bool takesFirst = id == 1 ? Alignment(first) >= Alignment(second) : id == 2;
         return (takesFirst ? first : second)._Control;
 
-        float Alignment(mPlayer mate) => Vector3.Dot(_Player.Position.Unit(), mate.Body.Position.Unit());
+        float Alignment(mPlayer mate) => Vector3.Dot(_Player.Position.Unit(), mate.GetObject().Position.Unit());
     }
 
     /// <summary>The carrier's neighbour in the formation's ring: clockwise for -1, otherwise counter-clockwise.</summary>
@@ -90,10 +90,10 @@ public static partial class mConstants
     public static int GetBallTargetToGoalieTargetValue()
     {
         var mode = GameController.instance.active_Interface;
-        bool visitorsShot = mBall.instance._Last_Owner?.Slot._Team._ID == 2;
+        bool visitorsShot = mBall.instance.last_Owner?.Slot._Team._ID == 2;
         var defenders = visitorsShot ? mode.GetLocalTeam() : mode.GetVisitorTeam();
         float postSide = visitorsShot ? -0.5f : 0.5f;
-        var aim = mBallStateManager.instance._Last_Shot._Goal;
+        var aim = mBallStateManager.instance.GetShotTarget();
         var (isCovered, low, high) = defenders._AI._Goalie_AI.GetCurrentStance() switch
         {
             GOALIE_STANCE.LEFT => (aim.Z >= postSide, 1f, 1.2f),

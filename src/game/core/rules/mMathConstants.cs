@@ -15,7 +15,7 @@ public static partial class mMathConstants
         float best = OutOfReach;
         foreach (var player in _Players)
         {
-            float distance = player.Body.Position.FlatDistanceTo(ball);
+            float distance = player.GetObject().Position.FlatDistanceTo(ball);
             if (distance < best)
             {
                 (closest, best) = (player, distance);

@@ -45,11 +45,11 @@ public sealed class MatchInputManager : Singleton<MatchInputManager>
         (mPlayerControl? Player, float Distance, bool IsGoalSide) pick = (null, float.MaxValue, false);
         foreach (var player in Match.Team(Match.OwnSide).player_List)
         {
-            float distance = player.Body.Position.FlatDistanceTo(ball.Position);
-            bool isGoalSide = Vectors.Angle(ownNet, player.Body.Position - threat) <= GoalSideCone;
+            float distance = player.GetObject().Position.FlatDistanceTo(ball.Position);
+            bool isGoalSide = Vectors.Angle(ownNet, player.GetObject().Position - threat) <= GoalSideCone;
             if (!player._Position.IsGoalie && distance < pick.Distance && (isGoalSide || !pick.IsGoalSide))
             {
-                pick = (player.Body, distance, isGoalSide);
+                pick = (player.GetObject(), distance, isGoalSide);
             }
         }
 

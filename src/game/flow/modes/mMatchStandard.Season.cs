@@ -2,8 +2,6 @@ namespace Lacrosse.Game;
 
 public sealed partial class mMatchStandard
 {
-    private const int GamesInASeason = 12;
-
     // The weaker team's chance in a simulated game is this share of the ratio of the ratings, less the handicap.
     private const float UpsetShare = 0.5f;
     private const float UpsetHandicap = 0.05f;
@@ -102,15 +100,15 @@ public sealed partial class mMatchStandard
         Store.SetGameScoreCurrentSeason($"{ours.GetScores()} - {theirs.GetScores()}{result}", game);
         ours.SaveData();
         Store.SetMatchNameBySeason(season, game, $"vs {_Team_2._Data._Name}");
-        Store.SetTotalGamesPlayedInASeason(season, Math.Min(Store.GetTotalGamesPlayedInASeason(season) + 1, GamesInASeason));
+        Store.SetTotalGamesPlayedInASeason(season, Math.Min(Store.GetTotalGamesPlayedInASeason(season) + 1, mDataManager.GamesPerSeason));
         Store.SetCurrentSeasonGame(game + 1);
-        if (game >= GamesInASeason)
+        if (game >= mDataManager.GamesPerSeason)
         {
             Store.EndCurrentSeason();
             Store.SetTournementActive(true);
         }
 
-        Store.SaveTeamData(_Team_1._Data);
+        Store.SaveTeamData();
         Store._Teams_Data.ForEach(Store.SaveAITeamData);
     }
 

@@ -2,8 +2,6 @@ namespace Lacrosse.Game;
 
 public sealed partial class mMatchStandard
 {
-    private const int RoundOfSixteen = 1;
-    private const int QuarterFinal = 2;
     private const int SemiFinal = 3;
     private const int Final = 4;
 
@@ -31,15 +29,7 @@ public sealed partial class mMatchStandard
             Store.SetTournementPlacement(Store.GetTournementNumber(), Placement(round, won));
         }
 
-        Action? drawNextRound = round switch
-        {
-            RoundOfSixteen => mUILeagueManager.MakeRoundTwo,
-            QuarterFinal => mUILeagueManager.MakeRoundThree,
-            SemiFinal => mUILeagueManager.MakeRoundFour,
-            Final => mUILeagueManager.MakeWinner,
-            _ => null,
-        };
-        drawNextRound?.Invoke();
+        mUILeagueManager.MakeRoundAfter(round);
         Store.SetTournementGameNumber(round + 1);
     }
 }

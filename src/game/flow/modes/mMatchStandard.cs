@@ -28,12 +28,12 @@ public sealed partial class mMatchStandard : MatchMode
         Field(_Team_1);
         _Team_1.SetDefaultAITargets(_Team_2);
         _Team_2.SetDefaultAITargets(_Team_1);
-        _Team_1._AI.GetCurrentFormation()?.SetDefaultInputPlayer();
+        _Team_1.SetDefaultInputPlayer();
         MatchController.instance.GenerateBall(MatchController.instance.Ball_Start);
         UseMatchControls();
         foreach (var player in _Team_1.player_List.Concat(_Team_2.player_List))
         {
-            player.Body.Node.Active = false;
+            player.GetObject().Node.Active = false;
         }
 
         mMatchUI.instance.UseShotClock = true;

@@ -152,7 +152,7 @@ public sealed partial class MatchStateManager
         foreach (var player in team.player_List)
         {
             player._Data._Current_Stamina = player._Data._Max_Stamina;
-            player.Body._TIME_SINCE_LAST_STAM_HIT = 0f;
+            player.GetObject()._TIME_SINCE_LAST_STAM_HIT = 0f;
         }
 
         if (team.Midfielder_1?._Control is { } man)

@@ -48,7 +48,7 @@ public sealed partial class MatchStateManager
         // Online, the ball may have changed hands here before the news of the goal came.
         var scorers = Match.Team(team);
         var (scorer, feeder) = Ball.last_Owner?.Slot._Team == scorers ? (Ball.last_Owner, Ball.Feeder) : (Ball.old_last_owner, null);
-        scorers._Team_Stats.AddScores(scorer?.Slot._Team == scorers ? scorer : scorers.player_List[0].Body, feeder);
+        scorers._Team_Stats.AddScores(scorer?.Slot._Team == scorers ? scorer : scorers.player_List[0].GetObject(), feeder);
         if (Match.Opponents(team).Goalie._Control is { } goalie)
         {
             Match.Opponents(team)._Team_Stats.AddShotsOnGoal(goalie);
@@ -75,13 +75,13 @@ public sealed partial class MatchStateManager
         }
     }
 
-    private static bool IsInScoringHalf(mPlayer player, int team) => player.Body.Position.X * Sides.OwnHalf(team) <= 0f;
+    private static bool IsInScoringHalf(mPlayer player, int team) => player.GetObject().Position.X * Sides.OwnHalf(team) <= 0f;
 
     private static void Celebrate(int team, mPlayerControl shooter)
     {
         foreach (var player in Match.Team(team).player_List)
         {
-            player.Body.movement_Manager.SetDefaultState(MOVE_STATE.GOAL_CELEBRATION);
+            player.GetObject().movement_Manager.SetDefaultState(MOVE_STATE.GOAL_CELEBRATION);
             if (IsInScoringHalf(player, team))
             {
                 JoinAt(player, shooter.Position);
@@ -92,11 +92,11 @@ public sealed partial class MatchStateManager
     private static void Concede(int team, mPlayerControl shooter)
     {
         var conceders = Match.Opponents(team);
-        conceders.player_List.ForEach(player => player.Body.movement_Manager.SetDefaultState(MOVE_STATE.GOAL_CELEBRATION));
+        conceders.player_List.ForEach(player => player.GetObject().movement_Manager.SetDefaultState(MOVE_STATE.GOAL_CELEBRATION));
         var nearby = FieldPlayersOf(conceders).FindAll(player => IsInScoringHalf(player, team));
-        foreach (var player in nearby.Where(player => player.Body.Position.DistanceTo(shooter.Position) <= TooCloseToScorer))
+        foreach (var player in nearby.Where(player => player.GetObject().Position.DistanceTo(shooter.Position) <= TooCloseToScorer))
         {
-            player._AI.TryMovePostGoal(shooter.Position + player.Body.Position.DirectionTo(shooter.Position) * DistanceFromScorer);
+            player._AI.TryMovePostGoal(shooter.Position + player.GetObject().Position.DirectionTo(shooter.Position) * DistanceFromScorer);
         }
 
         if (conceders.Goalie._Control?.Position is { } goalie && NearestTo(goalie, nearby) is { } consoler
@@ -107,5 +107,5 @@ public sealed partial class MatchStateManager
     }
 
     private static void JoinAt(mPlayer player, Vector3 centre) =>
-        player._AI.TryMovePostGoal(centre + centre.DirectionTo(player.Body.Position) * HuddleRadius);
+        player._AI.TryMovePostGoal(centre + centre.DirectionTo(player.GetObject().Position) * HuddleRadius);
 }

@@ -79,6 +79,6 @@ public sealed partial class MatchStateManager
     private static void SetGameRunning(bool running)
     {
         Clock.Scale = running ? 1f : 0f;
-        ForEachPlayer(player => player.Body._Animator.Enabled = running);
+        ForEachPlayer(player => player.GetObject()._Animator.Enabled = running);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class MatchStateManager
 
     public void StopAllActorMovementOneFrame()
     {
-        ForEachPlayer(player => player._AI.TryMoveTo(player.Body.Position));
+        ForEachPlayer(player => player._AI.TryMoveTo(player.GetObject().Position));
         MatchController.instance.GetInputPlayer()?.Move(Vector3.Zero, 0f);
         Joystick.Reset(MatchStick.Left);
         Joystick.Reset(MatchStick.Right);
@@ -34,7 +34,7 @@ public sealed partial class MatchStateManager
     {
         if (Match.Simulates(player._Team._ID))
         {
-            player.Body.movement_Manager.SetDefaultState(MOVE_STATE.STANDARD);
+            player.GetObject().movement_Manager.SetDefaultState(MOVE_STATE.STANDARD);
         }
     });
 
@@ -132,7 +132,7 @@ public sealed partial class MatchStateManager
     private static List<mPlayer> FieldPlayersOf(mTeam team) => team.player_List.FindAll(player => !player._Position.IsGoalie);
 
     private static mPlayerControl? NearestTo(Vector3 point, List<mPlayer> players) =>
-        players.MinBy(player => player.Body.Position.DistanceTo(point))?.Body;
+        players.MinBy(player => player.GetObject().Position.DistanceTo(point))?.GetObject();
 
     /// <summary>Just inside the line nearest to the ball, level with it.</summary>
     private static Vector3 RestartSpot()

@@ -54,7 +54,7 @@ public sealed class mStickControl(mStick stick_ref)
     {
         if (target_State != Stick_Position.Forward
             && MatchController.instance.GetInputPlayer()?.stateManager.getState() == mPlayerStateManager.mPlayerState.CONTROLLING
-            && mBall.instance.GetOwner() == stick_ref.mPlayer)
+            && mBall.instance.owner == stick_ref.mPlayer)
         {
             HandleStickDirection(direction);
         }

@@ -89,7 +89,7 @@ public sealed partial class mMatchUI
     }
 
     private static bool PossessionHasChanged() => mBall.Existing is { owner: { } carrier } ball
-        && ball.last_Owner?.GetPlayer()._Team.GetID() != carrier.GetPlayer()._Team.GetID();
+        && ball.last_Owner?.Slot._Team.GetID() != carrier.Slot._Team.GetID();
 
     private void StepShotClock()
     {

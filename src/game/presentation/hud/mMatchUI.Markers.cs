@@ -91,7 +91,7 @@ public sealed partial class mMatchUI
             return;
         }
 
-        var record = carrier.GetPlayer()._Data;
+        var record = carrier.Slot._Data;
         Lay(_Stamina_Object, carrier, carrier.Node.Forward);
         _Stamina_L.Fill = _Stamina_R.Fill = Scalar.InverseLerp(0f, record._Max_Stamina, record._Current_Stamina);
         _Stamina_Object.Active = true;

@@ -65,7 +65,7 @@ public sealed partial class mMatchUI
             tag.Position = player.Position;
             label.Value = player._Shortened_Name is { Length: > 0 } name
                 ? name
-                : Enum.GetName(player.GetPlayer().GetFormationPosition()) ?? "";
+                : Enum.GetName(player.Slot.GetFormationPosition()) ?? "";
         }
     }
 

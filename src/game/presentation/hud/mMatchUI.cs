@@ -87,13 +87,13 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
         }
 
         _Formation_Index = (_Formation_Index + 1) % _Formation_Images.Count;
-        var formation = mFormationManager.GetFormation($"Offense_{_Formation_Index + 1}");
+        var formation = mFormationManager.instance.GetFormation($"Offense_{_Formation_Index + 1}");
         team.GetAI().SetOffensiveFormation(new mFormation(formation, team));
         _Formation_Button.Sprite = _Formation_Images[_Formation_Index];
     }
 
     internal static bool IsOnOurSide(mPlayerControl player) =>
-        player.GetPlayer()._Team.GetID() == GameController.instance.GetPlayerID();
+        player.Slot._Team.GetID() == GameController.instance.GetPlayerID();
 
     protected override void OnCreate()
     {

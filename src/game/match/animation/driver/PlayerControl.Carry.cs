@@ -16,7 +16,7 @@ public sealed partial class PlayerControl
     private readonly ActionTimer timerTriggerSwitchHands = ActionTimer.Guard();
     private readonly ActionTimer timerSwitchingHands = ActionTimer.Phase(durationSwitchingHands);
 
-    private static mPlayerControl? Carrier => mBall.Existing?.GetOwner();
+    private static mPlayerControl? Carrier => mBall.Existing?.owner;
 
     public void TriggerSwitchHandsToLeft()
     {

@@ -62,7 +62,7 @@ public sealed partial class PlayerControl
         var (net, team) = _Player.Side == 1 ? (match.Local_Net, Match.Home) : (match.Visitor_Net, Match.Visitor);
         var goalie = team.FindPlayer(mFormationManager.Position_Names.Goalie) ?? _Player;
         var ball = mBall.instance;
-        var shot = mBallStateManager.instance.GetLastShootingData();
+        var shot = mBallStateManager.instance._Last_Shooting_Data;
         float seconds = ball.Position.DistanceTo(net.Position) * ShareOfFlightAhead / shot.b_Shot_Speed;
         return shot.GetRelativeShotTypeToNet(ball.Position + ball.rBody.Velocity * seconds, goalie.Position);
     }

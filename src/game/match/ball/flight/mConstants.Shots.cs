@@ -3,7 +3,6 @@ namespace Lacrosse.Game;
 // How hard the ball is thrown, and whether a shot beats the goalie.
 public static partial class mConstants
 {
-    private const float RatingScale = 99f;
     private const float ShotSpeedFromRating = 4f;
 
     private const float GoodAngleLimit = 30f;
@@ -35,13 +34,13 @@ public static partial class mConstants
         IMPOSSIBLE,
     }
 
-    public static float GetPassPower(int pass_Skill) => MIN_PASS_SPEED + pass_Skill / RatingScale * ADDATIVE_PASS_SPEED;
+    public static float GetPassPower(int pass_Skill) => MIN_PASS_SPEED + pass_Skill / TopRating * ADDATIVE_PASS_SPEED;
 
     /// <summary>The speed of a shot by the ball's carrier, or its last one.</summary>
     public static float GetShotPower(float _Meter_Fill)
     {
         int shooting = (mBall.instance.owner ?? mBall.instance.last_Owner)?.Slot._Data.SHOOTING ?? 0;
-        return MeterEffect(_Meter_Fill).Speed + shooting / RatingScale * ShotSpeedFromRating;
+        return MeterEffect(_Meter_Fill).Speed + shooting / TopRating * ShotSpeedFromRating;
     }
 
     /// <summary>Decides the current shot: it scores when it is taken from within the shooter's range and not at the goalie.</summary>

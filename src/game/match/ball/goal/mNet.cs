@@ -1,3 +1,5 @@
+using static Lacrosse.Game.mShootingData;
+
 namespace Lacrosse.Game;
 
 /// <summary>A goal, at the middle of its goal line, with its nine aim points. Left and right are the shooter's.</summary>
@@ -38,4 +40,17 @@ public sealed class mNet : Component
     public Vector3 GetTopCenter() => Top_Center.Position;
 
     public Vector3 GetTopRight() => Top_Right.Position;
+
+    public Vector3 PointOf(SHOT_POSITION zone) => zone switch
+    {
+        SHOT_POSITION.Buttom_Left => GetBottomLeft(),
+        SHOT_POSITION.Bottom_Center => GetBottomCenter(),
+        SHOT_POSITION.Buttom_Right => GetBottomRight(),
+        SHOT_POSITION.Left => GetLeft(),
+        SHOT_POSITION.Right => GetRight(),
+        SHOT_POSITION.Top_Left => GetTopLeft(),
+        SHOT_POSITION.Top_Center => GetTopCenter(),
+        SHOT_POSITION.Top_Right => GetTopRight(),
+        _ => GetCenter(),
+    };
 }

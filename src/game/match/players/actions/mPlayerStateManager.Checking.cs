@@ -121,7 +121,7 @@ public sealed partial class mPlayerStateManager
         {
             MatchStateManager.instance._Perfect_Pokes++;
             mVisualMeter.instance.ActivatePerfectAnimation();
-            Match.Reward("Perfect Poke!");
+            Match.Reward(Match.OwnSide, "Perfect Poke!");
         }
     }
 }

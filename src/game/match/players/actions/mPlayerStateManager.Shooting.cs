@@ -129,7 +129,7 @@ public sealed partial class mPlayerStateManager
         if (Match.State == MatchStateManager.Match_State.Playing)
         {
             MatchStateManager.instance._Perfect_Shots++;
-            Match.Reward("Perfect Shot!");
+            Match.Reward(Match.OwnSide, "Perfect Shot!");
         }
     }
 
