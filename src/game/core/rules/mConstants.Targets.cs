@@ -41,22 +41,8 @@ public static partial class mConstants
         return (id == -1f ? tether?._Clockwise_Tether : tether?._Counter_Clockwise_Tether)?._Current_Player?._Control;
     }
 
-    public static Vector3 GetShotTargetPosition(SHOT_POSITION _Shot_Type, mPlayerControl _Player)
-    {
-        var net = _Player.Slot._Team._ID == 1 ? MatchController.instance.Visitor_Net : MatchController.instance.Local_Net;
-        return _Shot_Type switch
-        {
-            SHOT_POSITION.Left => net.GetLeft(),
-            SHOT_POSITION.Right => net.GetRight(),
-            SHOT_POSITION.Top_Left => net.GetTopLeft(),
-            SHOT_POSITION.Top_Right => net.GetTopRight(),
-            SHOT_POSITION.Top_Center => net.GetTopCenter(),
-            SHOT_POSITION.Buttom_Left => net.GetBottomLeft(),
-            SHOT_POSITION.Buttom_Right => net.GetBottomRight(),
-            SHOT_POSITION.Bottom_Center => net.GetBottomCenter(),
-            _ => net.GetCenter(),
-        };
-    }
+    public static Vector3 GetShotTargetPosition(SHOT_POSITION _Shot_Type, mPlayerControl _Player) =>
+        Sides.AttackedNet(_Player.Side).PointOf(_Shot_Type);
 
     /// <summary>The zone of the goal that a stick direction aims at: x is across and z is up.</summary>
     public static SHOT_POSITION GetNetShotTarget(Vector3 _Dir, mPlayerControl? _Player) => _Dir switch
