@@ -16,11 +16,11 @@ public sealed class mNetworkCharacter : Component, IStateStream
     private const float SlowestCatchUp = 0.5f;
     private const float FastestCatchUp = 4f;
 
-    public Vector3 realPosition { get; private set; }
+    public Vector3 realPosition { get; set; }
 
     public Vector3 lastRealPosition { get; private set; }
 
-    public Vector3 estimatedGoal { get; private set; }
+    public Vector3 estimatedGoal { get; set; }
 
     public Vector3 _Estimated_Velocity { get; private set; }
 

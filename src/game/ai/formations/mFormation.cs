@@ -21,7 +21,7 @@ public sealed class mFormation(Formation_Data template, mTeam team)
 
     /// <summary>The library's formation of that name, applied to a side.</summary>
     public mFormation(string name, mTeam team)
-        : this(instance.GetFormation(name), team)
+        : this(mFormationManager.instance.GetFormation(name), team)
     {
     }
 

@@ -18,7 +18,7 @@ public sealed partial class mGoalieAI
     /// <summary>Starts his save, once, as an opposing shot comes within reach.</summary>
     public void UpdateCheckForBlockAnimation()
     {
-        if (isShotAttemptedToBlock || !Play.IsShooting || mBall.instance.last_Owner?.GetPlayer().Side == ai.Side)
+        if (isShotAttemptedToBlock || !Play.IsShooting || mBall.instance.last_Owner?.Side == ai.Side)
         {
             return;
         }

@@ -51,7 +51,7 @@ public sealed partial class mGoalieAI(mAIManager ai)
         }
 
         checkIfIsInNet(goalie);
-        if (Play.BallState == mBallStateManager.Ball_State.Owned && Play.Carrier?.GetPlayer().Side == ai.Side)
+        if (Play.BallState == mBallStateManager.Ball_State.Owned && Play.Carrier?.Side == ai.Side)
         {
             goalie.GetBrain().GoToDefensivePosition();
         }

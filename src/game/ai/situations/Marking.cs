@@ -47,7 +47,7 @@ internal static class Marking
     /// <summary>Takes the carrier, or the man about to be, whoever is meant to mark him.</summary>
     public static void SlideTo(mPlayer player, mPlayerControl opponent, Vector3 ownNet, float slack = 0f)
     {
-        player.GetBrain().StickTarget(opponent.GetPlayer());
+        player.GetBrain().StickTarget(opponent.Slot);
         HandleScreen(player, ownNet, slack);
     }
 }

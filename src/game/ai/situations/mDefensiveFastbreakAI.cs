@@ -76,7 +76,7 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
         if (Log.IsRead && defender.Slot != Position_Names.Defender_1)
         {
             string label = defender.Slot == Position_Names.Defender_2 ? "d2: " : "d3: ";
-            Log.Write($"{label}{distance} {carrier.Position} {defender.Position} {carrier.GetPlayer().Slot}");
+            Log.Write($"{label}{distance} {carrier.Position} {defender.Position} {carrier.Slot.Slot}");
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class mOffensiveClearAI(mAIManager ai) : ISituationAI
         }
     }
 
-    private static mPlayerControl? HumanOf(mTeam team) => Play.Human?.GetPlayer()._Team == team ? Play.Human : null;
+    private static mPlayerControl? HumanOf(mTeam team) => Play.Human?.Slot._Team == team ? Play.Human : null;
 
     /// <summary>The two midfielders who support a carrier, and the third, who stays back for a defender or the goalie.</summary>
     private (mPlayer? Right, mPlayer? Left, mPlayer? Spare) MidfieldFor(Position_Names carrier)

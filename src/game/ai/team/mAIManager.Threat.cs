@@ -36,7 +36,7 @@ public sealed partial class mAIManager
             return false;
         }
 
-        int side = carrier.GetPlayer().Side;
+        int side = carrier.Side;
         mPlayer? marker = null;
         foreach (var opponent in Play.OpponentsOf(side))
         {
@@ -61,7 +61,7 @@ public sealed partial class mAIManager
             return _Threat;
         }
 
-        bool isReplica = Play.IsOnline && carrier.GetPlayer().Side != GameController.instance.GetPlayerID();
+        bool isReplica = Play.IsOnline && carrier.Side != GameController.instance.GetPlayerID();
         var ball = isReplica && carrier._Network_Character is { } replica ? replica.estimatedGoal : Play.BallPosition;
         var point = new Vector2(ball.X, ball.Z);
         var (red, orange) = Side == Sides.Visitor ? (_Visitor_Red, _Visitor_Orange) : (_Local_Red, _Local_Orange);
@@ -75,7 +75,7 @@ public sealed partial class mAIManager
             return THREAT_LEVEL.WHITE;
         }
 
-        bool isMarkedGoalSide = carrier.GetPlayer().GetBrain().GetAITarget() is { } marker
+        bool isMarkedGoalSide = carrier.Slot.GetBrain().GetAITarget() is { } marker
             && Play.AngleSeenFrom(carrier.Position, enemy_Net, marker.Position) > 90f;
         return isMarkedGoalSide ? THREAT_LEVEL.ORANGE : THREAT_LEVEL.RED;
     }
@@ -98,7 +98,7 @@ public sealed partial class mAIManager
             if (player.IsInControl && !player.Slot.IsGoalie && player.Position.DistanceTo(carrier.Position) <= mConstants.CHECK_RANGE)
             {
                 player.GetObject().event_Manager.CastTackle(carrier);
-                carrier.GetPlayer()._Team._AI._Ball_Carrier_AI._Has_Recieved_Check = true;
+                carrier.Slot._Team._AI._Ball_Carrier_AI._Has_Recieved_Check = true;
             }
         }
     }

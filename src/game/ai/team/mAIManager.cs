@@ -91,7 +91,7 @@ public sealed partial class mAIManager
     /// <summary>Tells the side that one of its players has just become the carrier.</summary>
     public void GetBall(mPlayer carrier)
     {
-        if (mBall.instance.last_Owner?.GetPlayer().Side != carrier.Side)
+        if (mBall.instance.last_Owner?.Side != carrier.Side)
         {
             MatchController.instance.isFreshlyTurnedOver = true;
         }
@@ -105,11 +105,11 @@ public sealed partial class mAIManager
     {
         if (mBallStateManager.instance.GetPassTarget() is { } receiver && IsOurs(receiver))
         {
-            receiver.GetPlayer().GetBrain().ChasePass();
+            receiver.Slot.GetBrain().ChasePass();
         }
     }
 
-    private bool IsOurs(mPlayerControl? player) => player?.GetPlayer().Side == Side;
+    private bool IsOurs(mPlayerControl? player) => player?.Side == Side;
 
     private void UpdateOpenPlay()
     {
