@@ -1,0 +1,70 @@
+using static Lacrosse.Game.MatchStateManager;
+using static Lacrosse.Game.mBallStateManager;
+using static Lacrosse.Game.mConstants;
+
+namespace Lacrosse.TestSupport;
+
+/// <summary>Counts how often a shot's flight ends the way that the shot formula decided at its release.</summary>
+public sealed class ShotTally
+{
+    private const float CreaseRadius = 3f;
+
+    /// <summary>Whether the shot in the air is meant to score; null when none is being followed.</summary>
+    private bool? _meantToScore;
+
+    private bool _wasFlying;
+
+    /// <summary>Shots given to a goalie who stood in his crease.</summary>
+    public int SavesDecided { get; private set; }
+
+    public int SavesHonoured { get; private set; }
+
+    public int GoalsDecided { get; private set; }
+
+    public int GoalsHonoured { get; private set; }
+
+    internal void Look(Match_State state)
+    {
+        var flight = mBallStateManager.instance;
+        bool isFlying = flight.GetState() == Ball_State.Shooting;
+        if (isFlying && !_wasFlying)
+        {
+            _meantToScore = Verdict(flight._Last_Shooting_Data);
+        }
+        else if (state is Match_State.At_Menus or Match_State.Done)
+        {
+            // The horn cut the flight short.
+            _meantToScore = null;
+        }
+        else if (_meantToScore is { } meantToScore && !isFlying && flight.GetState() != Ball_State.Recently_Free)
+        {
+            Count(meantToScore, scored: flight.GetState() == Ball_State.Scored);
+            _meantToScore = null;
+        }
+
+        _wasFlying = isFlying;
+    }
+
+    private static bool? Verdict(mShootingData shot) => shot.b_Event switch
+    {
+        SCORE_EVENT.STANDARD_GOAL => true,
+        SCORE_EVENT.GOALIE_CAUGHT or SCORE_EVENT.GOALIE_DEFLECT
+            when shot._Shooter is { } shooter && shot._Goalie_Pos.DistanceTo(Sides.AttackedNet(shooter.Side).Position) <= CreaseRadius
+            => false,
+        _ => null,
+    };
+
+    private void Count(bool meantToScore, bool scored)
+    {
+        if (meantToScore)
+        {
+            GoalsDecided++;
+            GoalsHonoured += scored ? 1 : 0;
+        }
+        else
+        {
+            SavesDecided++;
+            SavesHonoured += scored ? 0 : 1;
+        }
+    }
+}
