@@ -104,8 +104,9 @@ public sealed partial class Device
     private Button? FindButton(string captionOrName)
     {
         return Engine.Ui.UsableButtons(button => Is(button.Label?.Value) || Is(button.Name)).LastOrDefault()
-            ?? Engine.Ui.UsableButtons(button => button.Tree().Any(node => node is Text { ActiveInScene: true } text && Is(text.Value)))
-                .LastOrDefault();
+            ?? Engine.Ui.UsableButtons(button => button.Tree().Any(IsCaption)).LastOrDefault();
+
+        bool IsCaption(Node node) => node is Text { ActiveInScene: true } text && Is(text.Value);
 
         bool Is(string? text) => captionOrName.Equals(text, StringComparison.OrdinalIgnoreCase);
     }

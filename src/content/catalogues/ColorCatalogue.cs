@@ -38,5 +38,9 @@ public static class ColorCatalogue
     }
 
     private static mColorSet Set(string name, (string Name, uint Rgb)[] colors, bool isDefault) => new(
-        name.ToUpperInvariant(), name, [.. colors.Select(color => Color.Rgb(color.Rgb))], isDefault ? 0 : PalettePrice, isDefault);
+        name.ToUpperInvariant(),
+        name,
+        [.. colors.Select(color => Color.Rgb(color.Rgb))],
+        isDefault ? 0 : PalettePrice,
+        isDefault);
 }

@@ -35,7 +35,7 @@ public static class FormationLibrary
     private static void ReadFormation(Queue<string> words, Node group)
     {
         var node = new Node(words.Dequeue(), group);
-        string firstPlayer = words.Dequeue();
+        var firstPlayer = ReadSlot(words.Dequeue());
         var markers = new Dictionary<string, Node>();
         while (words.TryPeek(out string? slot) && SlotNames.Contains(slot))
         {
@@ -45,7 +45,7 @@ public static class FormationLibrary
         node.Add(new Formation_Data
         {
             _Name = node.Name,
-            _Player_Position = SlotNames.IndexOf(firstPlayer) is >= 0 and var index ? (Position_Names)index : throw Unexpected(firstPlayer),
+            _Player_Position = firstPlayer,
             Midfielder_1 = markers.GetValueOrDefault("M1"),
             Midfielder_2 = markers.GetValueOrDefault("M2"),
             Midfielder_3 = markers.GetValueOrDefault("M3"),
@@ -59,6 +59,9 @@ public static class FormationLibrary
         });
     }
 
+    private static Position_Names ReadSlot(string word) =>
+        SlotNames.IndexOf(word) is >= 0 and var index ? (Position_Names)index : throw Unexpected(word);
+
     private static Pose ReadPlace(string word) =>
         word.Split(',') is [var along, var across]
         && float.TryParse(along, CultureInfo.InvariantCulture, out float x)
@@ -66,5 +69,5 @@ public static class FormationLibrary
             ? new Pose(new Vector3(x, 0f, z), Rotations.Yaw(TowardAttackedGoal))
             : throw Unexpected(word);
 
-    private static InvalidDataException Unexpected(string word) => new($"The formations file has '{word}' where it makes no sense.");
+    private static InvalidDataException Unexpected(string word) => new($"The formations file has a stray '{word}'.");
 }

@@ -2,14 +2,11 @@ namespace Lacrosse.Content;
 
 public static partial class Widgets
 {
-    /// <summary>What a name may hold: ASCII without the separators of the cloud-save text.</summary>
-    public static bool IsNameCharacter(char character) => character is >= ' ' and <= '~' and not ('?' or '*' or ',');
-
     /// <summary>A text field; unless told otherwise it takes the characters of a name.</summary>
     public static InputField TextField(
         this Node parent, string name, Place place, string placeholder, int maxLength, Func<char, bool>? accepts = null) =>
         Dressed(
-            new InputField(name, parent, place, Theme.Strong) { MaxLength = maxLength, Accepts = accepts ?? IsNameCharacter },
+            new InputField(name, parent, place, Theme.Strong) { MaxLength = maxLength, Accepts = accepts ?? CloudText.CanCarry },
             placeholder);
 
     /// <summary>Gives a text field the theme's look.</summary>

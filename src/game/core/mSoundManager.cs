@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>All music and effects. Each of the four speakers plays one sound at a time, and a new one cuts the old one off.</summary>
+/// <summary>All music and effects. Each speaker plays one sound at a time, and a new one cuts the old one off.</summary>
 public sealed class mSoundManager : Singleton<mSoundManager>
 {
     private const string MutedKey = "IS_MUTED";

@@ -53,7 +53,7 @@ public sealed class mTrainingManager : Singleton<mTrainingManager>
     /// <summary>The training clock: seconds from a fixed day to the device's local time.</summary>
     public static double GetSystemTime() => (Clock.Now - Epoch).TotalSeconds;
 
-    /// <summary>Sets the price, length and rush price of a player's next training. Past the table they stay as they were.</summary>
+    /// <summary>Sets the price, length and rush price of a player's next training. Past the table they stay.</summary>
     public static void SetTrainingValues(mPlayerData _Data)
     {
         if (_Data._Num_Trainings >= 0 && _Data._Num_Trainings < Terms.Length)
@@ -82,11 +82,12 @@ public sealed class mTrainingManager : Singleton<mTrainingManager>
 
         SetTrainingValues(player);
         stat_id = _Stat_ID;
+        int trainingsLeft = player._Max_Training - player._Num_Trainings;
         var screen = mPlayerManagementUI.instance;
         screen._Training_PopUp.Active = true;
         screen._Training_Text.Value =
             $"Upgrading {player._Display_Name}'s {TrainedRating?.ToString() ?? "ERROR"} will cost {current_Cost}"
-            + $" and take {Duration(current_Time)}. Player has {player._Max_Training - player._Num_Trainings} left able to spend.";
+            + $" and take {Duration(current_Time)}. Player has {trainingsLeft} left able to spend.";
     }
 
     /// <summary>Starts the offered training. The roster screen has taken the coins.</summary>
@@ -138,7 +139,7 @@ public sealed class mTrainingManager : Singleton<mTrainingManager>
         RefreshRosterScreen();
     }
 
-    /// <summary>Takes up the stored training. One whose player has gone or whose times are unreadable ends without effect.</summary>
+    /// <summary>Takes up the stored training, or ends it without effect if its player or its times are lost.</summary>
     public void InitilizedTrainingData()
     {
         if (!Prefs.GetBool(TRAINING_BOOL))

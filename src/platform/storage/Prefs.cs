@@ -32,6 +32,6 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
-    /// <summary>Between frames, commits at once. Inside one it waits for the frame's end, so that no frame is stored in part.</summary>
+    /// <summary>Between frames, commits at once. Inside one it waits for the frame's end, to store the frame whole.</summary>
     public static void Flush() => Store.Flush();
 }

@@ -11,7 +11,7 @@ public sealed class PreferenceTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void ValuesAndDeletionsSurviveAnAbruptEndWithTheirKinds()
+    public void Values_and_deletions_survive_an_abrupt_end_with_their_kinds()
     {
         using (var engine = Open())
         {
@@ -37,7 +37,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void AFrameThatThrowsIsNeverCommittedNotEvenByAFlushOrAQuit()
+    public void A_frame_that_throws_is_never_committed_not_even_by_a_flush_or_a_quit()
     {
         var medium = new MemoryMedium();
         using var engine = new Engine(new EngineOptions { Medium = medium });
@@ -55,7 +55,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsToldOnceAndRetriedWithAllThatCameAfterIt()
+    public void A_failed_write_is_told_once_and_retried_with_all_that_came_after_it()
     {
         var medium = new MemoryMedium { RefusesWrites = true };
         using var engine = new Engine(new EngineOptions { Medium = medium });
@@ -74,11 +74,11 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatFailsHalfWayLeavesNothingAndIsTriedAgainOnQuitting()
+    public void A_write_that_fails_half_way_leaves_nothing_and_is_tried_again_on_quitting()
     {
         using (var engine = Open())
         {
-            Query("CREATE TRIGGER fault BEFORE INSERT ON preferences WHEN NEW.key = 'pack' BEGIN SELECT RAISE(FAIL, 'full'); END");
+            Query("CREATE TRIGGER f BEFORE INSERT ON preferences WHEN NEW.key = 'pack' BEGIN SELECT RAISE(FAIL, 'full'); END");
             RunFrame(engine, () =>
             {
                 Prefs.SetInt("coins", 0);
@@ -86,7 +86,7 @@ public sealed class PreferenceTests : IDisposable
             });
             Assert.Equal(0L, Query("SELECT count(*) FROM preferences"));
 
-            Query("DROP TRIGGER fault");
+            Query("DROP TRIGGER f");
             engine.Quit();
         }
 
@@ -96,7 +96,7 @@ public sealed class PreferenceTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(8192)]
-    public void ADamagedSaveIsSetAsideWholeAndThePlayerIsTold(int damageFrom)
+    public void A_damaged_save_is_set_aside_whole_and_the_player_is_told(int damageFrom)
     {
         for (int round = 1; round <= 2; round++)
         {
@@ -118,7 +118,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void ASecondGameIsRefusedUntilTheFirstHasEnded()
+    public void A_second_game_is_refused_until_the_first_has_ended()
     {
         using (Open())
         {
@@ -129,7 +129,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void TheLogStaysBoundedAndKeepsItsLatestLines()
+    public void The_log_stays_bounded_and_keeps_its_latest_lines()
     {
         const int MaxBytes = 1000;
         for (int run = 0; run < 20; run++)

@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>The colour catalogue. The three defaults are indices into <see cref="_Colors"/>, where team creation starts.</summary>
+/// <summary>The colour catalogue. The defaults are indices into <see cref="_Colors"/>, where team creation starts.</summary>
 public sealed class mColorSetManager : Component
 {
     public required List<mColorSet> _Color_Sets { get; init; }

@@ -1,5 +1,3 @@
-using Position_Names = Lacrosse.Game.mFormationManager.Position_Names;
-
 namespace Lacrosse.Game;
 
 /// <summary>One player's line in a box score.</summary>
@@ -50,10 +48,10 @@ public sealed class mPlayerStatsData
         _Number = _Data._Jersey_Number;
         _Pos = _Data._Position switch
         {
-            >= Position_Names.Midfielder_1 and <= Position_Names.Midfielder_3 => "M",
-            >= Position_Names.Attacker_1 and <= Position_Names.Attacker_3 => "A",
-            >= Position_Names.Defender_1 and <= Position_Names.Defender_3 => "D",
-            Position_Names.Goalie => "G",
+            { IsMidfielder: true } => "M",
+            { IsAttacker: true } => "A",
+            { IsDefender: true } => "D",
+            { IsGoalie: true } => "G",
             _ => _Pos,
         };
     }

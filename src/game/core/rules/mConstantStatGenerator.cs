@@ -34,7 +34,7 @@ public static class mConstantStatGenerator
         return player;
     }
 
-    /// <summary>A player whose focus points go to the listed ratings, given by their <see cref="PlayerRating"/> numbers.</summary>
+    /// <summary>A player whose focus points go to the listed ratings, by their <see cref="PlayerRating"/> numbers.</summary>
     public static mPlayerData GenerateTargetedPlayer(int _Rarerity, List<int> _Priority_Stats)
     {
         var player = new mPlayerData();

@@ -12,17 +12,18 @@ public static partial class mConstants
     public static void RollPlayerStatsDefender(mPlayerData _Data, int _Rarity) =>
         RollWithFocus(_Data, _Rarity, PlayerRating.Strength, PlayerRating.Reaction);
 
-    public static void RollPlayerStatsGoalie(mPlayerData _Data, int _Rarity) => RollWithFocus(_Data, _Rarity, PlayerRating.Reaction);
+    public static void RollPlayerStatsGoalie(mPlayerData _Data, int _Rarity) =>
+        RollWithFocus(_Data, _Rarity, PlayerRating.Reaction);
 
     /// <summary>Rolls the ratings that suit a slot. A substitute's stay as they are.</summary>
     internal static void RollPlayerStats(mPlayerData player, Position_Names slot, int rarity)
     {
         Action<mPlayerData, int>? roll = slot switch
         {
-            >= Position_Names.Midfielder_1 and <= Position_Names.Midfielder_3 => RollPlayerStatsMiddie,
-            >= Position_Names.Attacker_1 and <= Position_Names.Attacker_3 => RollPlayerStatsAttacker,
-            >= Position_Names.Defender_1 and <= Position_Names.Defender_3 => RollPlayerStatsDefender,
-            Position_Names.Goalie => RollPlayerStatsGoalie,
+            { IsMidfielder: true } => RollPlayerStatsMiddie,
+            { IsAttacker: true } => RollPlayerStatsAttacker,
+            { IsDefender: true } => RollPlayerStatsDefender,
+            { IsGoalie: true } => RollPlayerStatsGoalie,
             _ => null,
         };
         roll?.Invoke(player, rarity);

@@ -15,14 +15,15 @@ public sealed class CloudText(string text, char separator)
     private readonly string[] _fields = text.Split(separator);
     private int _read;
 
-    /// <summary>Whether a name may hold a character. The text travels as ASCII, and has no way to escape its separators.</summary>
+    /// <summary>Whether a name may hold a character. The text travels as ASCII, and cannot escape its separators.</summary>
     public static bool CanCarry(char character) =>
         character is >= ' ' and <= '~' and not (SectionSeparator or FieldSeparator or ItemSeparator);
 
     public static string Join(char separator, IEnumerable<object> fields) =>
         string.Join(separator, fields.Select(field => Convert.ToString(field, CultureInfo.InvariantCulture)));
 
-    public string Text() => _read < _fields.Length ? _fields[_read++] : throw new FormatException($"Field {_read + 1} is missing.");
+    public string Text() =>
+        _read < _fields.Length ? _fields[_read++] : throw new FormatException($"Field {_read + 1} is missing.");
 
     public string Text(Func<string, bool> isFit) => Text() is var field && isFit(field) ? field : throw Unfit();
 

@@ -55,7 +55,8 @@ public sealed partial class mDataManager
 
     public string GetMatchNameBySeason(int season, int game) => Prefs.GetString(GameNameKey(season, game), "NO GAME FOUND");
 
-    public void SetMatchNameBySeason(int season, int game, string GameData) => Prefs.SetString(GameNameKey(season, game), GameData);
+    public void SetMatchNameBySeason(int season, int game, string GameData) =>
+        Prefs.SetString(GameNameKey(season, game), GameData);
 
     public int GetTotalSeasonsPlayed() => Prefs.GetInt(SeasonsPlayedKey, 1);
 
@@ -79,7 +80,8 @@ public sealed partial class mDataManager
 
     public int GetAITeamLosesForGameAndSeason(string team, int season) => Prefs.GetInt(TeamLossesKey(team, season));
 
-    public void SetAITeamLosesForGameAndSeason(string team, int season, int val) => Prefs.SetInt(TeamLossesKey(team, season), val);
+    public void SetAITeamLosesForGameAndSeason(string team, int season, int val) =>
+        Prefs.SetInt(TeamLossesKey(team, season), val);
 
     private static string SeasonKey(int season, string suffix) => $"{_SEASON_ID}_{season}{suffix}";
 
