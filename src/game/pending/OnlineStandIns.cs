@@ -63,3 +63,11 @@ public sealed class mNetworkBall : Component
 
     public void UpdateLocalPass() { }
 }
+
+/// <summary>Stands in for the chat client.</summary>
+public sealed class ChatHandler : Singleton<ChatHandler>
+{
+    public string GetMatchChatName() => "";
+
+    public void UnSubscribeToChat(string channel) { }
+}

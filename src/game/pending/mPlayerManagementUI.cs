@@ -11,7 +11,7 @@ public sealed class mPlayerManagementUI : Singleton<mPlayerManagementUI>
 
     public Text _Training_Text => throw new NotSupportedException();
 
-    public mUIPlayerManagementBulb _Side_Panel_Selected { get; } = new();
+    public mUIPlayerManagementBulb _Side_Panel_Selected => throw new NotSupportedException();
 
     public void RefreshTrainingCost() { }
 

@@ -37,6 +37,9 @@ public sealed partial class mUIPlayerManagementBulb : Component
 
     public Text? _TXT_HND { get; init; }
 
+    /// <summary>On the side panel's card: the card that is selected.</summary>
+    public mUIPlayerManagementBulb? _LAST_REF { get; set; }
+
     public mPlayerData? GetData() => _Data;
 
     /// <summary>Shows a player, by his short name if <paramref name="truncate"/> is set.</summary>
