@@ -67,11 +67,12 @@ public sealed class CloudTextTests
         using var device = Device.WithTeam(seed: 2, name: "Seals");
         string before = device.Read(() => Data.SerializeSaveData());
         int refused = 0;
+        string[] junk = ["", "?", "*", ",", "-", "x", "99999999999", "é", "\0"];
         var mangled = Gen.Select(
             Gen.Int[0, text.Length],
             Gen.OneOf(Gen.Int[0, 3], Gen.Int[0, text.Length]),
-            Gen.OneOfConst("", "?", "*", ",", "-", "x", "99999999999", "é", "\0"),
-            (start, length, junk) => text[..start] + junk + text[Math.Min(start + length, text.Length)..]);
+            Gen.Int[0, junk.Length - 1],
+            (start, length, pick) => text[..start] + junk[pick] + text[Math.Min(start + length, text.Length)..]);
 
         mangled.Sample(
             candidate => device.Do(() =>
