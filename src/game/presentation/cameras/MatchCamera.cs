@@ -59,12 +59,11 @@ public sealed class MatchCamera : Singleton<MatchCamera>
 
     protected override void OnFrame()
     {
-        if (MatchStateManager.instance.GetState()
-            is Match_State.Start or Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
+        if (Match.State is Match_State.Start or Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
         {
             UpdatingPlaying();
         }
     }
 
-    private void ReadSide() => _Player_Offset = GameController.instance.GetPlayerID() == Sides.Visitor ? -1 : 1;
+    private void ReadSide() => _Player_Offset = Match.OwnSide == Sides.Visitor ? -1 : 1;
 }

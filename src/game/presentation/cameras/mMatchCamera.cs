@@ -111,7 +111,7 @@ public sealed class mMatchCamera : mCameraInterface
         return ByNetDistance(Height);
     }
 
-    private static bool OpponentIsAttacking() => mBall.Existing?.owner?.GetPlayer() is { } carrier
+    private static bool OpponentIsAttacking() => mBall.Existing?.owner?.Slot is { } carrier
         && carrier.GetFormationPosition() != mFormationManager.Position_Names.Goalie
         && carrier._Team.GetID() == (Side > 0 ? Sides.Visitor : Sides.Home);
 

@@ -66,7 +66,7 @@ public sealed class mFaceOffUI : Singleton<mFaceOffUI>
         var push = MatchStick.OnField.Limited(LongestRake);
         var rake = push == Vector3.Zero ? Vector2.UnitX : new Vector2(push.X, push.Z);
         Log.Write(rake.ToString());
-        match.SetFaceOffResolveData(GameController.instance.GetPlayerID(), rake, meter._Dist_From_Center);
+        match.SetFaceOffResolveData(Match.OwnSide, rake, meter._Dist_From_Center);
     }
 
     protected override void OnCreate() => Disable();
@@ -98,7 +98,7 @@ public sealed class mFaceOffUI : Singleton<mFaceOffUI>
             case 1:
                 _Face_Off_Text.Value = _Phase_2;
                 break;
-            case 0 when MatchStateManager.instance.GetState() == Match_State.Face_Off:
+            case 0 when Match.State == Match_State.Face_Off:
                 _Face_Off_Text.Value = _Phase_3;
                 TapCue.Color = Color.Green;
                 MatchStateManager.instance.SetFaceOffStruggle();

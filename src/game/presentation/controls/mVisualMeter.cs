@@ -15,7 +15,6 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     private const float FaceOffHalfTime = 0.6f;
     private const float FlashTime = 1.5f;
     private const float FlashRate = 0.5f;
-    private const float TopRating = 99f;
 
     // Window widths, in hundredths of the bar: the narrowest, and what a top rating adds.
     private const int NarrowestWindow = 5;
@@ -114,7 +113,7 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     public void SetFaceOffbar()
     {
         int reaction = mMatchUI.OurTeam?.Midfielder_1?._Data.REACTION ?? 0;
-        int width = (int)(reaction / TopRating * FaceOffWindowGain) + NarrowestWindow;
+        int width = (int)(reaction / mConstants.TopRating * FaceOffWindowGain) + NarrowestWindow;
         int top = Dice.Range(width, 101);
         (_Last_Face_Off_Low, _Last_Face_Off_High) = ((top - width) / 100f, top / 100f);
         TakeOverBar("TAP IN THE GREEN");

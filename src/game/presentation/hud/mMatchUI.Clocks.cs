@@ -82,7 +82,7 @@ public sealed partial class mMatchUI
     /// <summary>Online only the master calls a violation; the other device hears of it as a restart.</summary>
     public static void IncurPenalty()
     {
-        if (!Mode.isOnlineGame() || Net.IsMaster)
+        if (!Match.IsOnlineGuest)
         {
             MatchStateManager.instance.SetOutOfBoundsFromPenalty();
         }
@@ -94,12 +94,12 @@ public sealed partial class mMatchUI
     private void StepShotClock()
     {
         // A pause only holds the clock. Stopping it would let a team pause its way out of a violation.
-        if (!UseShotClock || State == Match_State.Paused)
+        if (!UseShotClock || Match.State == Match_State.Paused)
         {
             return;
         }
 
-        bool playing = State == Match_State.Playing;
+        bool playing = Match.State == Match_State.Playing;
         if (isShotTimerActive && playing)
         {
             RunShotClock();
@@ -130,7 +130,7 @@ public sealed partial class mMatchUI
 
     private void StepMatchClock()
     {
-        if (!GameController.instance.isMatchClockActive || State is not (Match_State.Playing or Match_State.Face_Off_Free))
+        if (!GameController.instance.isMatchClockActive || Match.State is not (Match_State.Playing or Match_State.Face_Off_Free))
         {
             return;
         }

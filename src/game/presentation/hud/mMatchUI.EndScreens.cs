@@ -37,7 +37,7 @@ public sealed partial class mMatchUI
             MatchStateManager.instance.EndMatch();
         }
 
-        _Ready_1.Active = _Ready_2.Active = Mode.isOnlineGame() && QUARTER < _MAX_QUARTERS;
+        _Ready_1.Active = _Ready_2.Active = Match.IsOnline && QUARTER < _MAX_QUARTERS;
         _Ready_1.Color = _Ready_2.Color = Color.Red;
         _Multiplayer_Ready_Text.Value = ReadyCaption;
         _Obj_Stats.Active = _Obj_Inner_Stats.Active = true;
@@ -46,7 +46,7 @@ public sealed partial class mMatchUI
     /// <summary>Online, the next quarter waits for both players; this only says whether this one is ready.</summary>
     public void StatsContinue()
     {
-        if (Mode.isOnlineGame() && QUARTER < _MAX_QUARTERS)
+        if (Match.IsOnline && QUARTER < _MAX_QUARTERS)
         {
             ClickMultiplayerReady();
         }
@@ -78,13 +78,13 @@ public sealed partial class mMatchUI
     /// <summary>Sets up a rematch in the same arena. The coins earned so far are kept.</summary>
     public void ClickContinue()
     {
-        if (Mode.isOnlineGame())
+        if (Match.IsOnline)
         {
             OfferOnlineRematch();
         }
         else
         {
-            Mode.Start();
+            Match.Mode.Start();
         }
 
         _OBJ_Pause.Active = _Obj_Stats.Active = _Obj_Inner_Stats.Active = _Obj_Inner_Coins.Active = false;
@@ -104,7 +104,7 @@ public sealed partial class mMatchUI
 
     public void ClickMainMenu()
     {
-        if (Mode.isOnlineGame())
+        if (Match.IsOnline)
         {
             mConnectionManager.instance.Disconnect();
         }

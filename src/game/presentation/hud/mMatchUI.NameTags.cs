@@ -24,7 +24,7 @@ public sealed partial class mMatchUI
     /// <summary>Mirrors the tags for a device that sees the field from the far end.</summary>
     public void UpdateNameTags()
     {
-        float side = GameController.instance.GetPlayerID() == Sides.Visitor ? -1f : 1f;
+        float side = Match.OwnSide == Sides.Visitor ? -1f : 1f;
         foreach (var tag in (ReadOnlySpan<Node>)[_Name_Object_Player, _Name_Object_Opponent])
         {
             tag.LocalScale = tag.LocalScale with { X = MathF.CopySign(tag.LocalScale.X, side) };
@@ -44,7 +44,7 @@ public sealed partial class mMatchUI
             return;
         }
 
-        if (Mode.isOnlineGame())
+        if (Match.IsOnline)
         {
             ShowTag(_Name_Object_Opponent, _Floating_Name_Opponent, _Online_Player_Selected);
         }

@@ -67,16 +67,16 @@ public sealed partial class mMatchUI
 
     private void UpdateReadyLamps()
     {
-        if (!Mode.isOnlineGame() || !Net.InRoom)
+        if (!Match.IsOnline || !Net.InRoom)
         {
             return;
         }
 
-        if (State == Match_State.At_Menus)
+        if (Match.State == Match_State.At_Menus)
         {
             LightLamps(_Ready_1, _Ready_2);
         }
-        else if (State == Match_State.Start)
+        else if (Match.State == Match_State.Start)
         {
             LightLamps(_Pre_Game_T1_Ready, _Pre_Game_T2_Ready);
         }

@@ -2,8 +2,6 @@ namespace Lacrosse.Game;
 
 public sealed partial class mMatchUI
 {
-    private const string MutedKey = "IS_MUTED";
-
     public required Node _OBJ_Pause { get; init; }
 
     public required Image _Sound_Image { get; init; }
@@ -11,8 +9,6 @@ public sealed partial class mMatchUI
     public required Sprite _Muted { get; init; }
 
     public required Sprite _Unmuted { get; init; }
-
-    private static bool IsMuted => Prefs.GetInt(MutedKey, 0) != 0;
 
     public static void ResetLevel()
     {
@@ -40,8 +36,8 @@ public sealed partial class mMatchUI
 
     public void ClickSound()
     {
-        Prefs.SetInt(MutedKey, IsMuted ? 0 : 1);
-        if (IsMuted)
+        mSoundManager.IsMuted = !mSoundManager.IsMuted;
+        if (mSoundManager.IsMuted)
         {
             mSoundManager.instance.StopSound();
         }
@@ -56,7 +52,7 @@ public sealed partial class mMatchUI
     /// <summary>Leaves for the menus, which credit the coins earned so far.</summary>
     public void ClickQuitGame()
     {
-        if (Net.IsConnected && Mode.isOnlineGame())
+        if (Net.IsConnected && Match.IsOnline)
         {
             LeaveOnlineMatch();
         }
@@ -67,5 +63,5 @@ public sealed partial class mMatchUI
         Clock.Scale = 1f;
     }
 
-    private void ShowSoundState() => _Sound_Image.Sprite = IsMuted ? _Muted : _Unmuted;
+    private void ShowSoundState() => _Sound_Image.Sprite = mSoundManager.IsMuted ? _Muted : _Unmuted;
 }

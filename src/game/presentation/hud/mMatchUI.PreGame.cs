@@ -46,7 +46,7 @@ public sealed partial class mMatchUI
     /// <summary>Skips the line-up. Online it stays until the master's timer closes it.</summary>
     public void ClickPlayerInfoPregame()
     {
-        if (!Mode.isOnlineGame())
+        if (!Match.IsOnline)
         {
             ClosePlayerInfoUI();
         }

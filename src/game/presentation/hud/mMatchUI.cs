@@ -51,17 +51,13 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
     public required mChatManager chatManager { get; init; }
 
     /// <summary>The side that this device plays; null until the mode has made it.</summary>
-    internal static mTeam? OurTeam => Sides.Team(GameController.instance.GetPlayerID());
+    internal static mTeam? OurTeam => Sides.Team(Match.OwnSide);
 
     protected override int Order => AfterThePlayers;
 
-    private static mMatchInterface Mode => GameController.instance.active_Interface;
+    private static mTeam? HomeTeam => Sides.Team(Sides.Home);
 
-    private static mTeam? HomeTeam => Mode.GetLocalTeam();
-
-    private static mTeam? VisitorTeam => Mode.GetVisitorTeam();
-
-    private static MatchStateManager.Match_State State => MatchStateManager.instance.GetState();
+    private static mTeam? VisitorTeam => Sides.Team(Sides.Visitor);
 
     public void UpdateScore()
     {
@@ -114,7 +110,7 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
     {
         ShowCoinCount();
         ClearStatsDialogue();
-        if (!Mode.isOnlineGame())
+        if (!Match.IsOnline)
         {
             _Team_1_Icon.Sprite = CrestOf(GameController.instance._Team_Data, DefaultHomeIcon);
             _Team_2_Icon.Sprite = CrestOf(GameController.instance.enemy_Team_Data, DefaultVisitorIcon);

@@ -14,7 +14,7 @@ public sealed class mUIShotRecticle : Singleton<mUIShotRecticle>
     /// <summary>Moves the reticle to the goal that this device's side attacks.</summary>
     public void UpdatePlayerPosition()
     {
-        int side = GameController.instance.GetPlayerID();
+        int side = Match.OwnSide;
         _Net_X = Sides.AttackedNet(side).Position.X;
         _Recticle.LocalEulerAngles = new Vector3(side == Sides.Home ? Tilt : -Tilt, 0f, 0f);
     }
