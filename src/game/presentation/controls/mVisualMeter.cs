@@ -96,7 +96,7 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     public void SetCheckBar()
     {
         int strength = MatchController.instance.GetInputPlayer()?.Slot._Data.STRENGTH ?? 0;
-        float halfWidth = (strength / TopRating * CheckWindowGain + NarrowestWindow) / 2f;
+        float halfWidth = (strength / mConstants.TopRating * CheckWindowGain + NarrowestWindow) / 2f;
         (_Last_Check_Low, _Last_Check_High) = ((50f - halfWidth) / 100f, (50f + halfWidth) / 100f);
         TakeOverBar("RELEASE IN THE GREEN");
         isCheckComplete = false;
