@@ -75,6 +75,7 @@ public sealed class StagedMatch : MatchMode, IDisposable
     public void Pass(mPlayerControl passer, mPlayerControl receiver)
     {
         Give(passer);
+        Device.StepSeconds(0.5f);
         passer.event_Manager.PassBall(receiver);
         Device.StepUntil(() => Flight.GetState() == mBallStateManager.Ball_State.Passing, seconds: 1f);
     }

@@ -15,7 +15,7 @@ public sealed class PauseTests
         Stand(match.HomeMate, new Vector3(-5f, 0f, 0f));
         if (isShot)
         {
-            match.Shoot(match.Home, mShootingData.SHOT_POSITION.Top_Left);
+            match.Shoot(match.Home, mShootingData.SHOT_POSITION.Top_Right);
         }
         else
         {

@@ -8,7 +8,6 @@ public sealed class CreaseSlope : Component
 {
     private const float RollSpeed = 2.5f;
     private const float RollAcceleration = 10f;
-    private const float HighestRollingBall = 0.5f;
 
     public required float Radius { get; init; }
 
@@ -18,7 +17,7 @@ public sealed class CreaseSlope : Component
     protected override void OnPhysicsStep()
     {
         if (mBallStateManager.instance.GetState() != mBallStateManager.Ball_State.Free || mBall.Existing is not { } ball
-            || ball.rBody.IsKinematic || ball.Position.Y > HighestRollingBall || ball.Position.FlatDistanceTo(Position) > Radius)
+            || ball.rBody.IsKinematic || MathF.Abs(ball.rBody.Velocity.Y) > RollSpeed || ball.Position.FlatDistanceTo(Position) > Radius)
         {
             return;
         }
