@@ -21,7 +21,7 @@ public sealed partial class mPlayerControl
     /// <summary>Whether the other device plays him.</summary>
     public bool IsReplica => !_Tidewire_View.IsMine;
 
-    private static mTeam RemoteTeam => Match.Opponents(Match.OwnSide);
+    private static mTeam RemoteTeam => Match.Team(Match.RemoteSide);
 
     public void SetData(string name, int[] ratings, int position)
     {
@@ -37,14 +37,11 @@ public sealed partial class mPlayerControl
         var crest = mIconManager.instance.GetIconData(flagID);
         RemoteTeam.SetData(name, abbreviation, crest._ID, head, upper, lower, stick, primary, secondary, baseColor);
 
-        var (hud, arena) = (mMatchUI.instance, MatchController.instance);
-        var (caption, icon, logo, logoNode) = RemoteTeam._ID == Sides.Home
-            ? (hud._Pre_Game_T1_Abb, hud._Team_1_Icon, arena._Logo_Home, arena._Logo_Home_Obj)
-            : (hud._Pre_Game_T2_Abb, hud._Team_2_Icon, arena._Logo_Visitor, arena._Logo_Visitor_Obj);
-        caption.Value = abbreviation;
-        icon.Sprite = crest._Image;
-        logo.Texture = crest._Image.Texture;
-        logoNode.Active = true;
+        var hud = mMatchUI.instance;
+        bool isHome = Match.RemoteSide == Sides.Home;
+        (isHome ? hud._Pre_Game_T1_Abb : hud._Pre_Game_T2_Abb).Value = abbreviation;
+        (isHome ? hud._Team_1_Icon : hud._Team_2_Icon).Sprite = crest._Image;
+        MatchController.instance.ShowLogo(Match.RemoteSide, crest._ID);
     }
 
     public void SetScreen(int value)
@@ -66,13 +63,13 @@ public sealed partial class mPlayerControl
     public void NetworkKnockoutBall(float matchTime) => KnockOut();
 
     public void NetworkPoke(int side, int position, float meter, bool success, Vector3 dropVector, float matchTime) =>
-        stateManager.ReplayPoke(Match.Team(side).FindPlayer((Position_Names)position), meter, success, dropVector);
+        stateManager.ReplayPoke(Match.Find(side, position), meter, success, dropVector);
 
     public static void NetworkPokeRelease(Vector3 dropVector, float matchTime) => mBallStateManager.instance.DropBall(dropVector);
 
     public void NetworkTackle(int position, float matchTime)
     {
-        var target = Match.Team(Match.OwnSide).FindPlayer((Position_Names)position);
+        var target = Match.Find(Match.OwnSide, position);
         stateManager.AimCheck(target);
         stateManager.ActivateTackle();
         target?.stateManager.RecieveTackled(this, matchTime);
