@@ -32,6 +32,8 @@ public sealed class ClipTests : IDisposable
                 var (animator, skeleton) = AddFigure();
                 animator.SetLayerWeight(layer, 1f);
                 animator.Play(state.Name, layer);
+                bool isMirrored = state.Name.EndsWith(PlayerControl.MirroredSuffix, StringComparison.Ordinal);
+                animator.SetFloat("LeftRightHandedNormalised", isMirrored ? 0f : 1f);
                 for (float seconds = 0f; seconds < state.Length; seconds += Clock.FrameLength)
                 {
                     animator.Advance(Clock.FrameLength);

@@ -5,6 +5,9 @@ namespace Lacrosse.Content;
 /// <summary>Standing, running, shuffling, cutting and dodging.</summary>
 internal static class Footwork
 {
+    /// <summary>A defender's gaits are mixed on a diagonal, and only stay planted if their feet come down together.</summary>
+    private const float SideContact = 0.32f;
+
     /// <summary>The forward gaits, each with the speed that it suits.</summary>
     public static readonly (float Speed, Gait Gait)[] Forward =
     [
@@ -14,9 +17,9 @@ internal static class Footwork
         (9.5f, new(new(0f, 0f, 4.8f), 0.2f, 0.5f) { Track = 0.08f, Lean = 23f, Bounce = 0.04f, Effort = 1f }),
     ];
 
-    public static readonly Gait Press = new(new(0f, 0f, 2.3f), 0.33f, 0.16f) { Track = 0.2f, Effort = 0.3f };
-    public static readonly Gait Backpedal = new(new(0f, 0f, -1.9f), 0.36f, 0.14f) { Track = 0.19f, Lean = 5f, Effort = 0.2f };
-    public static readonly Gait ShuffleRight = new(new(1.6f, 0f, 0f), 0.3f, 0.1f) { Track = 0.34f, Bounce = 0.03f };
+    public static readonly Gait Press = new(new(0f, 0f, 2.3f), SideContact, 0.16f) { Track = 0.2f, Effort = 0.3f };
+    public static readonly Gait Backpedal = new(new(0f, 0f, -1.9f), SideContact, 0.14f) { Track = 0.19f, Lean = 5f, Effort = 0.2f };
+    public static readonly Gait ShuffleRight = new(new(1.6f, 0f, 0f), SideContact, 0.1f) { Track = 0.34f, Bounce = 0.03f };
     public static readonly Gait ShuffleLeft = ShuffleRight with { Stride = -ShuffleRight.Stride };
 
     public static Take HardCut => Take.Keyed(

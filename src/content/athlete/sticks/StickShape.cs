@@ -7,7 +7,7 @@ namespace Lacrosse.Content;
 internal sealed record StickShape(float Throat, float HeadLength, float HeadWidth)
 {
     private const float Butt = -0.11f;
-    private const float ShaftRadius = 0.019f;
+    private const float ShaftRadius = 0.018f;
     private const float RimRadius = 0.016f;
     private const float PocketDepth = 0.1f;
 
@@ -28,7 +28,7 @@ internal sealed record StickShape(float Throat, float HeadLength, float HeadWidt
         return Color.Rgb(0xE4E6EA, onCord ? 1f : 0f);
     });
 
-    public Vector3 BallPoint => new(0f, Throat + HeadLength * BallSeat, -0.01f);
+    public Vector3 BallPoint => new(0f, Throat + HeadLength * BallSeat, 0.012f);
 
     /// <summary>For the mesh's second slot: diamond mesh that is seen through close up, and closes up from afar.</summary>
     public static Material Pocket() => new() { Texture = Netting, Blend = Blend.Cutout, TwoSided = true };

@@ -3,6 +3,9 @@ namespace Lacrosse.Content;
 /// <summary>The three sticks.</summary>
 public static class StickTemplates
 {
+    /// <summary>The ball is drawn large, to be followed in flight. At that size it would hide the head that carries it.</summary>
+    private const float CarriedBallScale = 0.72f;
+
     public static Func<Node> Short { get; } = Template("Stick", new StickShape(0.7f, 0.38f, 0.135f));
 
     public static Func<Node> Long { get; } = Template("Long_Stick", new StickShape(1.35f, 0.38f, 0.135f));
@@ -21,7 +24,7 @@ public static class StickTemplates
             stick.Add(new mStick
             {
                 Model_Obj = model,
-                Ball_Point = new Node("Ball point", model) { LocalPosition = shape.BallPoint },
+                Ball_Point = new Node("Ball point", model) { LocalPosition = shape.BallPoint, LocalScale = new(CarriedBallScale) },
                 r_Hand = new Node("Grip", model),
             });
             return stick;
