@@ -1,3 +1,5 @@
+using static Lacrosse.Content.UniformDesigns;
+
 namespace Lacrosse.Content;
 
 /// <summary>All that is seen of a player, and the components that move it.</summary>
@@ -22,14 +24,20 @@ public sealed record AthleteBody(
         var stickControl = new StickControl { LeftHand = leftHand, RightHand = rightHand, PlayerBehaviourComponent = behaviour };
         player.Add(new PlayerControl { animator = animator, playerBehaviour = behaviour, _Stick_Contorl = stickControl });
         player.Add(stickControl);
-        player.Add(new ControlIK { animator = animator, playerBehaviour = behaviour, leftHandObj = leftHand, rightHandObj = rightHand });
+        player.Add(new ControlIK
+        {
+            animator = animator,
+            playerBehaviour = behaviour,
+            leftHandObj = leftHand,
+            rightHandObj = rightHand,
+        });
 
         var skin = new Material { Color = Complexion.Default, Gloss = 0.12f };
         player.Add(new Complexion(skin));
         var mesh = model.Add(new MeshView
         {
             Mesh = Figure.Mesh,
-            Materials = [UniformDesigns.Upper(UniformDesigns.Plain), UniformDesigns.Lower(UniformDesigns.Plain), skin, UniformDesigns.Helmet(UniformDesigns.Plain)],
+            Materials = [Upper(Plain), Lower(Plain), skin, Helmet(Plain)],
             Skin = skeleton,
             CastsShadow = true,
         });

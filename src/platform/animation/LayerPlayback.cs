@@ -63,7 +63,8 @@ internal sealed class LayerPlayback(Animator animator, AnimationLayer layer)
 
     private static float Progress(AnimationState state, float[] values, float delta, float distance)
     {
-        if (state is { PacedByTravel: true, Motion: { } motion } && motion.Travel(values, 1f).Length() is > ShortestStride and var stride)
+        float stride = state is { PacedByTravel: true, Motion: { } motion } ? motion.Travel(values, 1f).Length() : 0f;
+        if (stride > ShortestStride)
         {
             return MathF.Min(distance / stride, FastestPace * delta);
         }

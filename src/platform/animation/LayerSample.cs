@@ -2,7 +2,8 @@ namespace Lacrosse.Platform;
 
 /// <summary>A visible layer as it stood at the end of a step: all that is needed to work out its channels later.</summary>
 internal readonly record struct LayerSample(
-    AnimationLayer Layer, float Weight, AnimationState State, float Time, AnimationState Fading, float FadingTime, float FadingShare)
+    AnimationLayer Layer, float Weight, AnimationState State, float Time, AnimationState Fading, float FadingTime,
+    float FadingShare)
 {
     /// <summary>Lays the layer over the channels of those below it.</summary>
     public void Apply(ReadOnlySpan<float> parameters, Span<float> channels)

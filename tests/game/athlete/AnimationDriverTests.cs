@@ -76,7 +76,7 @@ public sealed class AnimationDriverTests : IDisposable
                 .. Enumerable.Range(PlayerControl.SwitchHandsLayer, PlayerControl.DodgeLayer - PlayerControl.SwitchHandsLayer + 1)
                     .Where(layer => layer != PlayerControl.LookLayer && driver.animator.GetLayerWeight(layer) > 0f),
             ];
-            Assert.True(isFree && stuckLayers is [], $"{first.Name}, then {second.Name}: layers [{string.Join(' ', stuckLayers)}]");
+            Assert.True(isFree && stuckLayers is [], $"{first.Name}, then {second.Name}: [{string.Join(' ', stuckLayers)}]");
         }
     }
 
@@ -108,7 +108,8 @@ public sealed class AnimationDriverTests : IDisposable
         Device.Do(() => _studio.Driver.PlaySave(zone));
         Device.Step(5);
         var pocket = Device.Read(() => _studio.Player.Node.ToLocal(_studio.Player.GetStick()!.Ball_Point.Position));
-        Assert.True(Vector2.Distance(new(pocket.X, pocket.Y), new(toGoaliesRight, height)) < 0.35f, $"The pocket is at {pocket}.");
+        float miss = Vector2.Distance(new(pocket.X, pocket.Y), new(toGoaliesRight, height));
+        Assert.True(miss < 0.35f, $"The pocket is at {pocket}.");
     }
 
     [Fact]

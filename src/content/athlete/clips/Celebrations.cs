@@ -9,7 +9,8 @@ internal static class Celebrations
     public static Take Clap => Take.Sway(
         0.42f,
         Proud.Stick(new(0.25f, -0.02f, 0.3f), new(0.4f, 0.9f, 0.05f), spread: 0.35f).FreeHand(-0.42f, 0.3f, 0.3f),
-        Proud.Hips(0f, -0.07f, 0f).Stick(new(0.06f, 0.03f, 0.38f), new(0.05f, 1f, 0.05f), spread: 0.35f).FreeHand(-0.06f, 0.38f, 0.39f));
+        Proud.Hips(0f, -0.07f, 0f).Stick(new(0.06f, 0.03f, 0.38f), new(0.05f, 1f, 0.05f), spread: 0.35f)
+            .FreeHand(-0.06f, 0.38f, 0.39f));
 
     /// <summary>Gathers himself, leaps with fist and stick in the air, and pumps the fist as he lands.</summary>
     public static Take FistPump => Take.Keyed(

@@ -52,7 +52,8 @@ internal static class Collisions
         .Feet(new(-0.22f, 0.2f, 0f, -60f), new(0.2f, -0.08f, 0f, -10f))
         .Stick(new(-0.25f, 0.32f, 0.2f), new(0.95f, 0.2f, -0.1f), spread: 0.5f);
 
-    private static Posture OnSide(float side) => Ready.Hips(0.7f * side, -0.8f, 0f, 10f, 0f, -76f * side).Chest(10f).Head(0f, 0f, -55f * side)
+    private static Posture OnSide(float side) =>
+        Ready.Hips(0.7f * side, -0.8f, 0f, 10f, 0f, -76f * side).Chest(10f).Head(0f, 0f, -55f * side)
         .Feet(new(-0.06f, 0.04f * side), new(0.06f, -0.2f * side))
         .Stick(new(-0.3f * side, -0.08f, 0.4f), new(0.9f * side, 0.15f, 0.25f), spread: 0.4f);
 

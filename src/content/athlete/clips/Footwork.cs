@@ -18,7 +18,8 @@ internal static class Footwork
     ];
 
     public static readonly Gait Press = new(new(0f, 0f, 2.3f), SideContact, 0.16f) { Track = 0.2f, Effort = 0.3f };
-    public static readonly Gait Backpedal = new(new(0f, 0f, -1.9f), SideContact, 0.14f) { Track = 0.19f, Lean = 5f, Effort = 0.2f };
+    public static readonly Gait Backpedal = new(new(0f, 0f, -1.9f), SideContact, 0.14f) { Track = 0.19f, Lean = 5f,
+        Effort = 0.2f };
     public static readonly Gait ShuffleRight = new(new(1.6f, 0f, 0f), SideContact, 0.1f) { Track = 0.34f, Bounce = 0.03f };
     public static readonly Gait ShuffleLeft = ShuffleRight with { Stride = -ShuffleRight.Stride };
 
@@ -35,8 +36,10 @@ internal static class Footwork
         new(0.25f, Jab.Hips(-0.05f, -0.32f, 0f, 22f, 0f, 14f).Feet(new(-0.05f, 1f, 0.15f, 10f), JabFoot), new(0.25f, 0f, 0.95f)),
         new(0.37f, Burst.Feet(BurstFoot, new(0.35f, 1.05f, 0.2f, 60f)), new(-0.15f, 0f, 1.4f)),
         new(0.46f, Burst.Feet(BurstFoot with { Pitch = 40f }, new(-0.25f, 1.85f, 0.4f, 30f)), new(-0.45f, 0f, 1.85f)),
-        new(0.56f, Burst.Hips(0f, -0.08f, 0f, 18f).Feet(new(-0.72f, 1.9f, 0.3f, 65f), new(-0.6f, 2.75f, 0.08f)), new(-0.7f, 0f, 2.4f)),
-        new(0.65f, Cradle.Hips(0f, -0.1f, 0f, 14f).Feet(new(-0.9f, 2.7f, 0.35f, 40f), new(-0.65f, 2.85f)), new(-0.8f, 0f, 2.85f)));
+        new(0.56f, Burst.Hips(0f, -0.08f, 0f, 18f).Feet(new(-0.72f, 1.9f, 0.3f, 65f), new(-0.6f, 2.75f, 0.08f)),
+            new(-0.7f, 0f, 2.4f)),
+        new(0.65f, Cradle.Hips(0f, -0.1f, 0f, 14f).Feet(new(-0.9f, 2.7f, 0.35f, 40f), new(-0.65f, 2.85f)),
+            new(-0.8f, 0f, 2.85f)));
 
     private static Foot JabFoot => new(0.68f, 0.92f, Yaw: 15f);
 
@@ -62,7 +65,8 @@ internal static class Footwork
 
     /// <summary>To be added to a run: banking into a turn. -1 is to the left and 1 to the right.</summary>
     public static Take Bank(float side) =>
-        Take.Still(new Posture { Aim = new(0.2f * side, 0f, 0f) }.Hips(0.14f * side, -0.04f, 0f, roll: -17f * side).Head(0f, 15f * side));
+        Take.Still(new Posture { Aim = new(0.2f * side, 0f, 0f) }.Hips(0.14f * side, -0.04f, 0f, roll: -17f * side)
+            .Head(0f, 15f * side));
 
     /// <summary>To be added to any posture: looking round. -1 is to the left and 1 to the right.</summary>
     public static Take Glance(float side) => Take.Still(new Posture().Chest(0f, 10f * side).Head(0f, 55f * side));

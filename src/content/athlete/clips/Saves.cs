@@ -29,7 +29,8 @@ internal static class Saves
     private static Take Save(float step, float rise, Vector3 grip, Vector3 aim)
     {
         float stoop = MathF.Max(-rise, 0f) * 60f;
-        var reach = InGoal.Hips(step, rise, 0f, stoop, 0f, -30f * step).Chest(stoop / 3f, 20f * step, -25f * step).Head(stoop - 10f, 70f * step)
+        var reach = InGoal.Hips(step, rise, 0f, stoop, 0f, -30f * step).Chest(stoop / 3f, 20f * step, -25f * step)
+            .Head(stoop - 10f, 70f * step)
             .Feet(Stepped(InGoal.LeftFoot, step, rise), Stepped(InGoal.RightFoot, step, rise))
             .Stick(grip, aim, spread: 0.5f);
 
@@ -52,7 +53,8 @@ internal static class Saves
 
     /// <summary>The foot on the ball's side steps out to it, and both leave the ground in a jump.</summary>
     private static Foot Stepped(Foot foot, float step, float rise) =>
-        foot.Moved(new(foot.X * step > 0f ? step * 1.3f : 0f, MathF.Max(rise, 0f) * 1.5f, 0f)) with { Pitch = rise > 0f ? 35f : 0f };
+        foot.Moved(new(foot.X * step > 0f ? step * 1.3f : 0f, MathF.Max(rise, 0f) * 1.5f,
+            0f)) with { Pitch = rise > 0f ? 35f : 0f };
 
     private static Foot Stepping(Foot from, Foot to) =>
         from.Moved((to.Place - from.Place) / 2f + Vector3.UnitY * MathF.Abs(to.X - from.X) / 4f);

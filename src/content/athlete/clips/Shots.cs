@@ -28,21 +28,32 @@ internal static class Shots
 
     private static Swing Overhead => new(
         OverheadWindUp,
-        Ready.Hips(0f, -0.12f, 0.03f, 8f).Chest(8f, -5f, 8f).Stick(new(0.12f, -0.02f, 0.33f), new(0.2f, 0.9f, 0.38f), spread: 0.32f),
-        Ready.Hips(0f, -0.2f, 0.05f, 22f, -22f).Chest(20f, -30f).Stick(new(-0.1f, -0.33f, 0.26f), new(-0.3f, -0.2f, 0.93f), spread: 0.3f),
-        Ready.Hips(0f, -0.14f, 0f, 16f, -22f).Chest(14f, -36f).Stick(new(-0.2f, -0.42f, 0.2f), new(-0.62f, -0.35f, 0.7f), spread: 0.3f));
+        Ready.Hips(0f, -0.12f, 0.03f, 8f).Chest(8f, -5f, 8f)
+            .Stick(new(0.12f, -0.02f, 0.33f), new(0.2f, 0.9f, 0.38f), spread: 0.32f),
+        Ready.Hips(0f, -0.2f, 0.05f, 22f, -22f).Chest(20f, -30f)
+            .Stick(new(-0.1f, -0.33f, 0.26f), new(-0.3f, -0.2f, 0.93f), spread: 0.3f),
+        Ready.Hips(0f, -0.14f, 0f, 16f, -22f).Chest(14f, -36f)
+            .Stick(new(-0.2f, -0.42f, 0.2f), new(-0.62f, -0.35f, 0.7f), spread: 0.3f));
 
     private static Swing SideArm => new(
-        Ready.Hips(0f, -0.14f, -0.05f, 6f, 36f).Chest(4f, 42f).Stick(new(0.32f, -0.24f, 0.1f), new(0.55f, 0.22f, -0.8f), spread: 0.3f),
-        Ready.Hips(0f, -0.2f, 0.03f, 12f, 5f).Chest(8f, 5f, -14f).Stick(new(0.1f, -0.32f, 0.34f), new(0.88f, 0.08f, 0.46f), spread: 0.3f),
-        Ready.Hips(0f, -0.18f, 0.05f, 14f, -25f).Chest(6f, -34f).Stick(new(-0.18f, -0.3f, 0.3f), new(-0.45f, 0.12f, 0.88f), spread: 0.3f),
-        Ready.Hips(0f, -0.12f, 0f, 8f, -28f).Chest(4f, -42f).Stick(new(-0.32f, -0.3f, 0.18f), new(-0.85f, 0.35f, 0.35f), spread: 0.3f));
+        Ready.Hips(0f, -0.14f, -0.05f, 6f, 36f).Chest(4f, 42f)
+            .Stick(new(0.32f, -0.24f, 0.1f), new(0.55f, 0.22f, -0.8f), spread: 0.3f),
+        Ready.Hips(0f, -0.2f, 0.03f, 12f, 5f).Chest(8f, 5f, -14f)
+            .Stick(new(0.1f, -0.32f, 0.34f), new(0.88f, 0.08f, 0.46f), spread: 0.3f),
+        Ready.Hips(0f, -0.18f, 0.05f, 14f, -25f).Chest(6f, -34f)
+            .Stick(new(-0.18f, -0.3f, 0.3f), new(-0.45f, 0.12f, 0.88f), spread: 0.3f),
+        Ready.Hips(0f, -0.12f, 0f, 8f, -28f).Chest(4f, -42f)
+            .Stick(new(-0.32f, -0.3f, 0.18f), new(-0.85f, 0.35f, 0.35f), spread: 0.3f));
 
     private static Swing UnderArm => new(
-        Ready.Hips(0f, -0.16f, -0.05f, 12f, 34f).Chest(10f, 40f).Stick(new(0.34f, -0.3f, 0.08f), new(0.55f, -0.1f, -0.83f), spread: 0.3f),
-        Ready.Hips(0f, -0.26f, 0.03f, 18f, 8f).Chest(14f, 10f, -24f).Stick(new(0.12f, -0.34f, 0.3f), new(0.7f, -0.5f, 0.5f), spread: 0.3f),
-        Ready.Hips(0f, -0.16f, 0.05f, 6f, -18f).Chest(-2f, -24f).Stick(new(-0.08f, -0.26f, 0.34f), new(-0.15f, 0.45f, 0.88f), spread: 0.3f),
-        Ready.Hips(0f, -0.08f, 0f, 0f, -22f).Chest(-8f, -32f).Stick(new(-0.22f, -0.2f, 0.3f), new(-0.5f, 0.82f, 0.25f), spread: 0.3f));
+        Ready.Hips(0f, -0.16f, -0.05f, 12f, 34f).Chest(10f, 40f)
+            .Stick(new(0.34f, -0.3f, 0.08f), new(0.55f, -0.1f, -0.83f), spread: 0.3f),
+        Ready.Hips(0f, -0.26f, 0.03f, 18f, 8f).Chest(14f, 10f, -24f)
+            .Stick(new(0.12f, -0.34f, 0.3f), new(0.7f, -0.5f, 0.5f), spread: 0.3f),
+        Ready.Hips(0f, -0.16f, 0.05f, 6f, -18f).Chest(-2f, -24f)
+            .Stick(new(-0.08f, -0.26f, 0.34f), new(-0.15f, 0.45f, 0.88f), spread: 0.3f),
+        Ready.Hips(0f, -0.08f, 0f, 0f, -22f).Chest(-8f, -32f)
+            .Stick(new(-0.22f, -0.2f, 0.3f), new(-0.5f, 0.82f, 0.25f), spread: 0.3f));
 
     /// <summary>A long stride onto the front foot, with the back leg coming through after the ball has gone.</summary>
     private static Take Stepping(Swing swing)
@@ -74,7 +85,8 @@ internal static class Shots
             new(Length, Ready));
     }
 
-    private static Posture Recovery => Ready.Chest(4f, -14f).Stick(new(-0.2f, -0.44f, 0.26f), new(0.15f, 0.4f, 0.9f), spread: 0.4f);
+    private static Posture Recovery =>
+        Ready.Chest(4f, -14f).Stick(new(-0.2f, -0.44f, 0.26f), new(0.15f, 0.4f, 0.9f), spread: 0.4f);
 
     private static Posture Airborne(Posture posture, float height) =>
         posture.Feet(new(-0.17f, 0.2f, height * 1.2f, 20f), new(0.17f, -0.22f, height, 55f)) with

@@ -10,7 +10,8 @@ internal static class Stances
         .Stick(new(-0.2f, -0.47f, 0.25f), new(0.8f, 0.55f, 0.17f), twist: -10f, spread: 0.5f);
 
     /// <summary>The ball beside his ear.</summary>
-    public static readonly Posture Cradle = Ready.Stick(new(-0.03f, -0.46f, 0.29f), new(0.44f, 0.88f, 0.05f), twist: -25f, spread: 0.5f);
+    public static readonly Posture Cradle = Ready.Stick(new(-0.03f, -0.46f, 0.29f), new(0.44f, 0.88f, 0.05f), twist: -25f,
+        spread: 0.5f);
 
     /// <summary>Showing the pocket to a passer.</summary>
     public static readonly Posture Target = Ready.Stick(new(-0.08f, -0.42f, 0.28f), new(0.52f, 0.8f, 0.2f), spread: 0.5f);

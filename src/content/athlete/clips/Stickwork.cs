@@ -60,7 +60,8 @@ internal static class Stickwork
             .Stick(new(0.08f, -0.45f, 0.2f), new(0.25f, 0.3f, 0.9f), twist: -140f)),
         new(0.5f, Cradle));
 
-    private static Posture Drawn => Ready.Chest(-3f, 30f).Stick(new(0.15f, -0.24f, 0.28f), new(0.3f, 0.82f, -0.48f), spread: 0.42f);
+    private static Posture Drawn =>
+        Ready.Chest(-3f, 30f).Stick(new(0.15f, -0.24f, 0.28f), new(0.3f, 0.82f, -0.48f), spread: 0.42f);
 
     private static Posture Stooped => Ready.Hips(0f, -0.36f, -0.12f, 36f, 8f).Chest(26f, 18f).Head(35f)
         .Stick(new(0.2f, -0.36f, 0.02f), new(0.1f, -0.58f, 0.8f), twist: -170f, spread: 0.42f);

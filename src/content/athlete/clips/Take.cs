@@ -10,7 +10,8 @@ internal sealed record Take(float Length, Func<float, (Posture Posture, Vector3 
     public static Take Still(Posture posture) => new(1f, _ => (posture, Vector3.Zero));
 
     /// <summary>Swings smoothly from one posture to another and back.</summary>
-    public static Take Sway(float length, Posture one, Posture other) => Keyed(new(0f, one), new(length / 2f, other), new(length, one));
+    public static Take Sway(float length, Posture one, Posture other) =>
+        Keyed(new(0f, one), new(length / 2f, other), new(length, one));
 
     /// <summary>A smooth path through keyframes that never overshoots one, so what two of them share stays still.</summary>
     public static Take Keyed(params Keyframe[] keys)

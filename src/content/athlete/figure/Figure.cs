@@ -69,9 +69,15 @@ internal static class Figure
             fore, fore, 8, new(1.02f, 0.04f, 0.04f), new(1.03f, 0.068f, 0.072f), new(0.94f, 0.052f, 0.056f))
         { X = x });
         mesh.Add(UpperSlot, TintAtlas.Swatch(Tint.Primary), new Loft(
-            hand, hand, 8,
-            new(0.975f, 0f, 0f), new(0.945f, 0.056f, 0.064f), new(0.875f, 0.066f, 0.076f), new(0.825f, 0.052f, 0.068f), new(0.812f, 0f, 0f))
+            hand, hand, 8, new(0.975f, 0f, 0f), new(0.945f, 0.052f, 0.06f), new(0.88f, 0.056f, 0.07f), new(0.85f, 0f, 0f))
         { X = x, Squareness = 3f });
+
+        // The fingers are padded rolls, curled round the shaft.
+        foreach (float z in new[] { -0.046f, 0f, 0.046f })
+        {
+            mesh.Ellipsoid(new(x, 0.868f, z), new(0.064f, 0.058f, 0.032f), sides: 6);
+        }
+
         mesh.Ellipsoid(new(x - 0.022f * side, 0.9f, 0.082f), new(0.028f, 0.045f, 0.032f), sides: 5);
     }
 
@@ -93,7 +99,8 @@ internal static class Figure
             new(0.5f, 0.062f, 0.066f, 0f, 0.9f), new(0.41f, 0.068f, 0.078f, -0.014f, 1f), new(0.32f, 0.058f, 0.064f, -0.01f, 1f))
         { X = x });
         mesh.Add(LowerSlot, TintAtlas.Second, new Loft(
-            shin, shin + 1, 8, new(0.33f, 0.063f, 0.069f, -0.01f), new(0.19f, 0.047f, 0.051f, -0.004f), new(0.08f, 0.046f, 0.054f, 0f, 0.7f))
+            shin, shin + 1, 8, new(0.33f, 0.063f, 0.069f, -0.01f), new(0.19f, 0.047f, 0.051f, -0.004f),
+            new(0.08f, 0.046f, 0.054f, 0f, 0.7f))
         { X = x });
     }
 

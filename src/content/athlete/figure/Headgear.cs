@@ -20,23 +20,25 @@ internal static class Headgear
     private static readonly Ring Brow = new(1.875f, 0.143f, 0.168f, Forward);
 
     private static readonly Loft Crown = OnHead(
-        14, new(2f, 0f, 0f), new(1.99f, 0.056f, 0.07f, 0.002f), new(1.96f, 0.104f, 0.125f, 0.006f), new(1.92f, 0.132f, 0.156f, 0.01f), Brow);
+        14, new(2f, 0f, 0f), new(1.99f, 0.056f, 0.07f, 0.002f), new(1.96f, 0.104f, 0.125f, 0.006f),
+        new(1.92f, 0.132f, 0.156f, 0.01f), Brow);
 
     private static readonly Loft Cage = OnHead(
-        6, new(1.858f, 0.146f, 0.205f, Forward), new(1.808f, 0.148f, 0.216f, Forward), new(1.772f, 0.144f, 0.214f, Forward),
-        new(1.735f, 0.136f, 0.206f, Forward));
+        6, new(1.858f, 0.146f, 0.205f, Forward), new(1.808f, 0.148f, 0.216f, Forward), new(1.775f, 0.142f, 0.212f, Forward),
+        new(1.738f, 0.126f, 0.2f, Forward));
 
     public static void AddTo(MeshBuilder mesh)
     {
         AddFace(mesh);
         mesh.Add(HelmetSlot, TintAtlas.Main, Crown);
         mesh.Add(HelmetSlot, TintAtlas.Second, OnHead(
-            10, Brow, new(1.81f, 0.146f, 0.17f, Forward), new(1.76f, 0.14f, 0.16f, Forward), new(1.715f, 0.13f, 0.158f, Forward)) with
+            10, Brow, new(1.81f, 0.146f, 0.17f, Forward), new(1.76f, 0.136f, 0.158f, Forward),
+            new(1.715f, 0.12f, 0.15f, Forward)) with
         {
             Arc = (Opening, 360f - Opening),
         });
         mesh.Add(HelmetSlot, TintAtlas.Third, OnHead(
-            8, new(1.745f, 0.142f, 0.208f, Forward), new(1.712f, 0.138f, 0.214f, Forward), new(1.69f, 0.112f, 0.185f, Forward)) with
+            8, new(1.748f, 0.14f, 0.206f, Forward), new(1.716f, 0.13f, 0.218f, Forward), new(1.684f, 0.088f, 0.19f, Forward)) with
         {
             Arc = (-80f, 80f),
             Squareness = 1.7f,
@@ -50,9 +52,11 @@ internal static class Headgear
     private static void AddFace(MeshBuilder mesh)
     {
         mesh.Color = Shaded;
-        mesh.Add(SkinSlot, TintAtlas.Main, new Loft(Bone.Chest, Bone.Head, 7, new(1.76f, 0.062f, 0.066f, 0f, 1f), new(1.65f, 0.07f, 0.07f)));
+        mesh.Add(SkinSlot, TintAtlas.Main, new Loft(Bone.Chest, Bone.Head, 7, new(1.76f, 0.062f, 0.066f, 0f, 1f),
+            new(1.65f, 0.07f, 0.07f)));
         mesh.Add(SkinSlot, TintAtlas.Main, OnHead(
-            8, new(1.89f, 0.12f, 0.125f, 0.02f), new(1.8f, 0.118f, 0.128f, 0.022f), new(1.73f, 0.09f, 0.11f, 0.03f), new(1.695f, 0f, 0f, 0.06f)));
+            8, new(1.89f, 0.12f, 0.125f, 0.02f), new(1.8f, 0.118f, 0.128f, 0.022f), new(1.73f, 0.09f, 0.11f, 0.03f),
+            new(1.695f, 0f, 0f, 0.06f)));
         mesh.Color = Eyes;
         foreach (float side in new[] { Physique.Left, Physique.Right })
         {
@@ -84,9 +88,11 @@ internal static class Headgear
             mesh.Tube([.. Enumerable.Range(-3, 7).Select(step => Cage.Point(ring, step * Reach / 3f))], BarRadius, sides: 3);
         }
 
-        foreach (var (degrees, top) in new[] { (0f, 1), (-Reach / 3f, 1), (Reach / 3f, 1), (-Reach * 2f / 3f, 0), (Reach * 2f / 3f, 0) })
+        for (int step = -2; step <= 2; step++)
         {
-            mesh.Tube([.. Cage.Rings[top..].Select(ring => Cage.Point(ring, degrees))], BarRadius, sides: 3);
+            // The middle bars stop short of the eyes.
+            var rings = Math.Abs(step) == 2 ? Cage.Rings : Cage.Rings[1..];
+            mesh.Tube([.. rings.Select(ring => Cage.Point(ring, step * Reach / 3f))], BarRadius, sides: 3);
         }
 
         mesh.Color = Color.White;

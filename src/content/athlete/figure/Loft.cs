@@ -59,7 +59,8 @@ internal sealed record Loft(Bone First, Bone Second, int Sides, params Ring[] Ri
     }
 
     /// <summary>How far the skin is from a ring's middle, front or back, at some distance to the side.</summary>
-    public float DepthAt(Ring ring, float x) => ring.Depth * MathF.Pow(1f - MathF.Pow(MathF.Abs(x) / ring.Width, Squareness), 1f / Squareness);
+    public float DepthAt(Ring ring, float x) =>
+        ring.Depth * MathF.Pow(1f - MathF.Pow(MathF.Abs(x) / ring.Width, Squareness), 1f / Squareness);
 
     public Vector3 Point(Ring ring, float degrees)
     {

@@ -41,11 +41,15 @@ public static class JerseyNumbers
             const float Softness = 0.08f;
             var point = uv * new Vector2(GridWidth + 2f * Border, GridHeight + 2f * Border) - new Vector2(Border);
             float distance = lines.Min(line => DistanceToLine(point, line.First, line.Second));
-            return Color.Lerp(Color.White, Color.Rgb(0x10141C), Scalar.InverseLerp(HalfStroke - Softness, HalfStroke + Softness, distance))
-                .WithAlpha(Scalar.InverseLerp(HalfOutline + Softness, HalfOutline - Softness, distance));
+            return Color.Lerp(Color.Rgb(0x10141C), Color.White, Within(HalfStroke)).WithAlpha(Within(HalfOutline));
+
+            float Within(float reach) => Scalar.InverseLerp(reach + Softness, reach - Softness, distance);
         });
     }
 
-    private static float DistanceToLine(Vector2 point, Vector2 from, Vector2 to) =>
-        Vector2.Distance(point, Vector2.Lerp(from, to, Scalar.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to))));
+    private static float DistanceToLine(Vector2 point, Vector2 from, Vector2 to)
+    {
+        float along = Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to);
+        return Vector2.Distance(point, Vector2.Lerp(from, to, Scalar.Clamp01(along)));
+    }
 }

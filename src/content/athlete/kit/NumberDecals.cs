@@ -17,8 +17,8 @@ public sealed record NumberDecals(MeshView Single, MeshView Left, MeshView Right
     {
         return new NumberDecals(View(meshes[0]), View(meshes[1]), View(meshes[2]));
 
-        MeshView View(Mesh mesh) =>
-            new Node("Number", model).Add(new MeshView { Mesh = mesh, Materials = [JerseyNumbers.Digit()], Skin = skin, Enabled = false });
+        MeshView View(Mesh mesh) => new Node("Number", model)
+            .Add(new MeshView { Mesh = mesh, Materials = [JerseyNumbers.Digit()], Skin = skin, Enabled = false });
     }
 
     private static Mesh[] Meshes(float facing, float top, Vector2 size) =>

@@ -9,21 +9,70 @@ public static class UniformDesigns
 
     private static readonly Design[] Designs =
     [
-        new("Hoops", Hoops, s => Bands(s.Down, 3f) ? Primary : Base, s => Hem(s, 0.62f), s => s.Down is > 0.42f and < 0.72f ? Primary : Base,
-            s => Bands(s.Down, 5f) ? Primary : Base, Secondary),
-        new("Sash", Sash, s => Hem(s, 0.7f), s => s.X > 0f ? Edged(s.Down - 0.6f + 0.45f * s.Z, 0.12f, 0.05f) : Base, s => Edged(s.X - 0.5f * s.Z + 0.2f, 0.2f, 0.1f),
-            s => Bands(s.Down + s.Around / 4f, 4f) ? Secondary : Primary, White),
-        new("Classic", Classic, s => Hem(s, 0.72f), s => s.X > 0.93f ? Primary : s.X > 0.87f ? Secondary : Base, s => Edged(Athwart(s), 0.14f, 0.08f),
-            _ => Secondary, White),
-        new("Pinstripe", s => Bands(s.Around, 22f, 0.24f) ? Primary : Base, _ => Secondary, s => Bands(s.Around, 12f, 0.2f) ? Primary : Base,
-            s => Bands(Athwart(s) + 2.05f, 3.4f, 0.32f) ? Primary : Base, s => Bands(s.Around, 3f) ? White : Base, Primary),
-        new("Chevron", s => Edged(s.Down - 0.42f + 0.32f * s.Out, 0.075f, 0.04f), s => Edged(s.Down - 0.6f, 0.12f, 0.1f),
-            s => s.X > 0.3f ? Edged(s.Down - 0.8f + 0.5f * MathF.Abs(s.Z), 0.1f, 0.05f) : Base, Wings, s => s.Down < 0.45f ? Primary : White, Base),
-        new("Quarters", s => (s.X > 0f) == (s.Down < 0.5f) ? Primary : Base, _ => Secondary, s => s.X > 0.55f ? (s.Z > 0f ? Primary : Secondary) : Base,
-            s => s.X > 0f ? Primary : Base, s => Bands(s.Down, 1f) ? Base : Primary, Secondary),
-        new("Flames", Flames, s => Flames(s with { Down = s.Down * 0.9f }), Flames, s => Flames(s with { Down = s.Down * 0.95f }),
-            s => s.Down < 0.3f ? Secondary : s.Down < 0.6f ? Primary : Base, Primary),
-        new("Argyle", s => Diamonds(s, 8f, 3f), _ => Primary, s => Diamonds(s, 5f, 2f), s => Diamonds(s, 6f, 1.5f), s => Diamonds(s, 1f, 6f), Base),
+        new(
+            "Hoops",
+            Jersey: Hoops,
+            Sleeve: s => Bands(s.Down, 3f) ? Primary : Base,
+            Shorts: s => Hem(s, 0.62f),
+            Crown: s => s.Down is > 0.42f and < 0.72f ? Primary : Base,
+            Shaft: s => Bands(s.Down, 5f) ? Primary : Base,
+            StickHead: Secondary),
+        new(
+            "Sash",
+            Jersey: Sash,
+            Sleeve: s => Hem(s, 0.7f),
+            Shorts: s => s.X > 0f ? Edged(s.Down - 0.6f + 0.45f * s.Z, 0.12f, 0.05f) : Base,
+            Crown: s => Edged(s.X - 0.5f * s.Z + 0.2f, 0.2f, 0.1f),
+            Shaft: s => Bands(s.Down + s.Around / 4f, 4f) ? Secondary : Primary,
+            StickHead: Secondary),
+        new(
+            "Classic",
+            Jersey: Classic,
+            Sleeve: s => Hem(s, 0.72f),
+            Shorts: s => s.X > 0.93f ? Primary : s.X > 0.87f ? Secondary : Base,
+            Crown: s => Edged(Athwart(s), 0.14f, 0.08f),
+            Shaft: _ => Secondary,
+            StickHead: White),
+        new(
+            "Pinstripe",
+            Jersey: s => Bands(s.Around, 22f, 0.24f) ? Primary : Base,
+            Sleeve: s => Hem(s, 0.45f),
+            Shorts: s => Bands(s.Around, 12f, 0.2f) ? Primary : Base,
+            Crown: s => Bands(Athwart(s) + 2.05f, 3.4f, 0.32f) ? Primary : Base,
+            Shaft: s => Bands(s.Around, 3f) ? White : Base,
+            StickHead: Primary),
+        new(
+            "Chevron",
+            Jersey: s => Edged(s.Down - 0.42f + 0.32f * s.Out, 0.075f, 0.04f),
+            Sleeve: s => Edged(s.Down - 0.6f, 0.12f, 0.1f),
+            Shorts: s => s.X > 0.3f ? Edged(s.Down - 0.8f + 0.5f * MathF.Abs(s.Z), 0.1f, 0.05f) : Base,
+            Crown: Wings,
+            Shaft: s => s.Down < 0.45f ? Primary : White,
+            StickHead: Base),
+        new(
+            "Quarters",
+            Jersey: s => (s.X > 0f) == (s.Down < 0.5f) ? Primary : Base,
+            Sleeve: s => s.Down > 0.8f ? Secondary : Base,
+            Shorts: s => s.X > 0.55f ? (s.Z > 0f ? Primary : Secondary) : Base,
+            Crown: s => s.X > 0f ? Primary : Base,
+            Shaft: s => Bands(s.Down, 1f) ? Base : Primary,
+            StickHead: White),
+        new(
+            "Flames",
+            Jersey: Flames,
+            Sleeve: s => Flames(s with { Down = s.Down * 0.9f }),
+            Shorts: Flames,
+            Crown: Flames,
+            Shaft: s => s.Down < 0.3f ? Secondary : s.Down < 0.6f ? Primary : Base,
+            StickHead: Primary),
+        new(
+            "Argyle",
+            Jersey: s => Diamonds(s, 8f, 3f),
+            Sleeve: _ => Primary,
+            Shorts: s => Diamonds(s, 5f, 2f),
+            Crown: s => Diamonds(s, 6f, 1.5f),
+            Shaft: s => Diamonds(s, 1f, 6f),
+            StickHead: Base),
     ];
 
     private static readonly Texture[] Uppers = Masks(d => (s => Collared(s, d.Jersey), d.Sleeve, ArmPad));
@@ -57,7 +106,8 @@ public static class UniformDesigns
 
     private static Tint Sash(Spot s) => Edged(s.Down - 0.5f + 0.5f * s.X, 0.12f, 0.04f);
 
-    private static Tint Classic(Spot s) => s.Down < 0.17f || (s.Out > 0.97f && s.Down > 0.3f) ? Primary : s.Down < 0.2f ? Secondary : Base;
+    private static Tint Classic(Spot s) =>
+        s.Down < 0.17f || (s.Out > 0.97f && s.Down > 0.3f) ? Primary : s.Down < 0.2f ? Secondary : Base;
 
     private static Tint Flames(Spot s)
     {
@@ -94,5 +144,6 @@ public static class UniformDesigns
     /// <summary>The distance to the right of a dome's ridge, which is narrower near its top.</summary>
     private static float Athwart(Spot s) => s.X * MathF.Sqrt(s.Down * (2f - s.Down));
 
-    private sealed record Design(string Name, Pattern Jersey, Pattern Sleeve, Pattern Shorts, Pattern Crown, Pattern Shaft, Tint StickHead);
+    private sealed record Design(
+        string Name, Pattern Jersey, Pattern Sleeve, Pattern Shorts, Pattern Crown, Pattern Shaft, Tint StickHead);
 }

@@ -32,12 +32,14 @@ public sealed partial class AthleteController
             Transitions = GivingWayToThrows("GroundBall"),
         };
 
-    private AnimationLayer Catch() =>
-        new(new(Clear), new("CatchA", EitherHand(Stickwork.CatchOnStickSide)), new("CatchB", EitherHand(Stickwork.CatchAcrossBody)))
-        {
-            Mask = BodyMasks.UpperBody,
-            Transitions = GivingWayToThrows("CatchA"),
-        };
+    private AnimationLayer Catch() => new(
+        new(Clear),
+        new("CatchA", EitherHand(Stickwork.CatchOnStickSide)),
+        new("CatchB", EitherHand(Stickwork.CatchAcrossBody)))
+    {
+        Mask = BodyMasks.UpperBody,
+        Transitions = GivingWayToThrows("CatchA"),
+    };
 
     /// <summary>A catch or a scoop lies above the throws, and would hide one that follows straight on.</summary>
     private Transition[] GivingWayToThrows(string state) =>
@@ -64,7 +66,8 @@ public sealed partial class AthleteController
     private AnimationLayer Goalie() => new(
     [
         Looping("GoalieIdle", Footwork.Idle(Stances.InGoal).Record()),
-        .. Enum.GetValues<GoalieType>().Select(save => new AnimationState($"{save}", Saves.Of(save).Record()) { Next = "GoalieIdle" }),
+        .. Enum.GetValues<GoalieType>()
+            .Select(save => new AnimationState($"{save}", Saves.Of(save).Record()) { Next = "GoalieIdle" }),
     ])
     {
         Transitions = [.. Enum.GetValues<mShootingData.SHOT_POSITION>().Select(Saving)],
@@ -77,7 +80,8 @@ public sealed partial class AthleteController
         Fade = 0f,
     };
 
-    private AnimationLayer Falling() => new([new(Clear), .. _falls.Select(fall => new AnimationState(fall.Name, fall.Take.Record()))]);
+    private AnimationLayer Falling() =>
+        new([new(Clear), .. _falls.Select(fall => new AnimationState(fall.Name, fall.Take.Record()))]);
 
     private AnimationLayer Check() => new(
         new(Clear),

@@ -31,8 +31,8 @@ public sealed partial class AthleteController
 
     private static Motion Press(Posture posture) => Footwork.Press.Of(posture).Record();
 
-    private Motion Run(Posture posture) =>
-        new LineMixture(_parameters.TravelSpeed, [.. Footwork.Forward.Select(run => (run.Speed, (Motion)run.Gait.Of(posture).Record()))]);
+    private Motion Run(Posture posture) => new LineMixture(
+        _parameters.TravelSpeed, [.. Footwork.Forward.Select(run => (run.Speed, (Motion)run.Gait.Of(posture).Record()))]);
 
     /// <summary>The legs follow the travel that the animator measures, which is the only thing that keeps feet planted.</summary>
     private CompassMixture Steps(Posture posture, Func<Posture, Motion> forward) => new(
@@ -51,11 +51,11 @@ public sealed partial class AthleteController
 
     private AnimationLayer Look() => Sideways("Look", "LookLeftRight", Footwork.Glance);
 
-    private AnimationLayer Sideways(string state, string parameter, Func<float, Take> take) => new(
-        Looping(state, new LineMixture(_parameters[parameter], (0f, take(Physique.Left).Record()), (1f, take(Physique.Right).Record()))))
+    private AnimationLayer Sideways(string state, string parameter, Func<float, Take> take)
     {
-        Additive = true,
-    };
+        var (left, right) = (take(Physique.Left).Record(), take(Physique.Right).Record());
+        return new(Looping(state, new LineMixture(_parameters[parameter], (0f, left), (1f, right)))) { Additive = true };
+    }
 
     private AnimationLayer OnBall() => new(
         Looping("Cradle", EitherHand(Stickwork.Cradling)),

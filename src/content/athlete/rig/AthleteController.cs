@@ -59,15 +59,17 @@ public sealed partial class AthleteController
         _parameters,
         [
             Travel(), Lean(), OnBall(), OnBallBody(), OffBall(), OffBallBody(), SwitchHands(),
-            WindUp("ShotCradleBlend", Stickwork.ReadyToShoot), Shoot(), GroundBall(), WindUp("PassCradleBlend", Stickwork.ReadyToPass),
-            Pass(), PushBack(), Catch(), FaceOff(), Goalie(), Falling(), Check(), CheckBody(), Look(), Celebrate(), Dodge(),
+            WindUp("ShotCradleBlend", Stickwork.ReadyToShoot), Shoot(), GroundBall(),
+            WindUp("PassCradleBlend", Stickwork.ReadyToPass), Pass(), PushBack(), Catch(), FaceOff(), Goalie(), Falling(),
+            Check(), CheckBody(), Look(), Celebrate(), Dodge(),
         ],
         Posture.ChannelCount);
 
     /// <summary>A take and its mirror image, mixed by the stick hand.</summary>
     private LineMixture EitherHand(Take take) => EitherHand(take.Record(), take.Mirrored().Record());
 
-    private LineMixture EitherHand(Motion right, Motion left) => new(_parameters["LeftRightHandedNormalised"], (0f, left), (1f, right));
+    private LineMixture EitherHand(Motion right, Motion left) =>
+        new(_parameters["LeftRightHandedNormalised"], (0f, left), (1f, right));
 
     private Transition On(string trigger, string state, float fade = Snappy) =>
         new(state, _parameters[trigger].IsSet) { Restarts = true, Fade = fade };

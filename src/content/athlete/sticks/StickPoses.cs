@@ -78,6 +78,7 @@ public static class StickPoses
     /// <param name="Twist">Degrees about the shaft.</param>
     private readonly record struct Hold(float Slide, float Twist)
     {
-        public Node Under(Node parent) => new("Pose", parent) { LocalPose = new Pose(Vector3.UnitY * Slide, Rotations.Yaw(Twist)) };
+        public Node Under(Node parent) =>
+            new("Pose", parent) { LocalPose = new Pose(Vector3.UnitY * Slide, Rotations.Yaw(Twist)) };
     }
 }

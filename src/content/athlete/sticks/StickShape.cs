@@ -1,6 +1,9 @@
 namespace Lacrosse.Content;
 
-/// <summary>The measures of one kind of stick, up the shaft from the lower hand. Heads are oversized, to be seen from the stands.</summary>
+/// <summary>
+/// The measures of one kind of stick, up the shaft from the lower hand. Heads are oversized, to be seen from the
+/// stands.
+/// </summary>
 /// <param name="Throat">Where the shaft meets the head.</param>
 /// <param name="HeadLength">From the throat to the scoop.</param>
 /// <param name="HeadWidth">Half the width of the head at its widest.</param>
@@ -14,7 +17,10 @@ internal sealed record StickShape(float Throat, float HeadLength, float HeadWidt
     /// <summary>The share of the head's length at which the ball lies.</summary>
     private const float BallSeat = 0.55f;
 
-    /// <summary>One side of the rim from throat to scoop, in shares of the head's width and length, and how far it curls forward.</summary>
+    /// <summary>
+    /// One side of the rim from throat to scoop, in shares of the head's width and length, and how far it curls
+    /// forward.
+    /// </summary>
     private static readonly Vector3[] Rim =
     [
         new(0.12f, 0f, 0f), new(0.45f, 0.1f, -0.005f), new(0.58f, 0.35f, -0.02f), new(0.8f, 0.6f, -0.02f), new(1f, 0.8f, -0.005f),
@@ -41,7 +47,8 @@ internal sealed record StickShape(float Throat, float HeadLength, float HeadWidt
         mesh.Ellipsoid(Vector3.UnitY * Butt, new(0.026f, 0.03f, 0.026f), sides: 5);
         mesh.Region = TintAtlas.Third;
         mesh.Tube([Vector3.UnitY * (Throat + 0.02f), Vector3.UnitY * (Throat - 0.07f)], ShaftRadius * 1.4f);
-        mesh.Tube([.. Rim.Select(point => OnHead(point, 1f)), .. Rim.Reverse().Select(point => OnHead(point, -1f))], RimRadius, sides: 4);
+        Vector3[] loop = [.. Rim.Select(point => OnHead(point, 1f)), .. Rim.Reverse().Select(point => OnHead(point, -1f))];
+        mesh.Tube(loop, RimRadius, sides: 4);
         (mesh.Slot, mesh.Region) = (1, new Rect(Vector2.Zero, Vector2.One));
         return mesh.Surface(4, Rim.Length - 1, OnPocket).Build();
     }

@@ -21,12 +21,8 @@ public static class StickTemplates
             var model = new Node("Model", stick);
             Material[] materials = [UniformDesigns.Stick(UniformDesigns.Plain), StickShape.Pocket()];
             model.Add(new MeshView { Mesh = mesh, Materials = materials, CastsShadow = true });
-            stick.Add(new mStick
-            {
-                Model_Obj = model,
-                Ball_Point = new Node("Ball point", model) { LocalPosition = shape.BallPoint, LocalScale = new(CarriedBallScale) },
-                r_Hand = new Node("Grip", model),
-            });
+            var seat = new Node("Ball point", model) { LocalPosition = shape.BallPoint, LocalScale = new(CarriedBallScale) };
+            stick.Add(new mStick { Model_Obj = model, Ball_Point = seat, r_Hand = new Node("Grip", model) });
             return stick;
         };
     }

@@ -58,6 +58,7 @@ internal static class AnimationSceneOverlay
     {
         var stick = new Joystick(name, canvas, place) { Color = Theme.Shade.WithAlpha(0.45f), Radius = Image.Round };
         stick.Knob = stick.Box(Place.Center(0f, 0f, KnobSize, KnobSize), Theme.Ink.WithAlpha(0.8f), Image.Round);
-        stick.Label(Place.Bottom(0f, -LineHeight - Theme.SpaceXs, StickSize, LineHeight), caption, Theme.Label, align: Align.Center);
+        var below = Place.Bottom(0f, -LineHeight - Theme.SpaceXs, StickSize, LineHeight);
+        stick.Label(below, caption, Theme.Label, align: Align.Center);
     }
 }

@@ -9,7 +9,9 @@ public sealed class PlayerBehaviour : Component
 
     public TravelTypeState travelTypeState { get; set; }
 
-    /// <summary>Only the animation scene has NPCs, which refuse most actions. In a match even the computer's players are Human.</summary>
+    /// <summary>
+    /// Only the animation scene has NPCs, which refuse most actions. In a match even the computer's players are Human.
+    /// </summary>
     public HumanOrNPC humanOrNPC { get; set; }
 
     public TurnTypeState turnTypeState { get; set; }

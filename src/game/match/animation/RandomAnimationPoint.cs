@@ -1,6 +1,8 @@
 namespace Lacrosse.Game;
 
-/// <summary>Freezes an animated object somewhere in its state "anim0" or "anim1". The same seed always gives the same pose.</summary>
+/// <summary>
+/// Freezes an animated object somewhere in its state "anim0" or "anim1". The same seed always gives the same pose.
+/// </summary>
 public sealed class RandomAnimationPoint : Component
 {
     private const int StateCount = 2;

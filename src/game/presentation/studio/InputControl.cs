@@ -1,6 +1,8 @@
 namespace Lacrosse.Game;
 
-/// <summary>Classifies the animation scene's left stick: where it points, which way it is turning, and when it is flung across.</summary>
+/// <summary>
+/// Classifies the animation scene's left stick: where it points, which way it is turning, and when it is flung across.
+/// </summary>
 public sealed class InputControl : Component
 {
     private const float deadzoneThreshold = 0.01f;

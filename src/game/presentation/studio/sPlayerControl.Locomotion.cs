@@ -75,7 +75,8 @@ public sealed partial class sPlayerControl
         }
     }
 
-    private void Glide(Vector3 wanted) => Position = Vectors.Lerp(Position, Position + wanted * Clock.Delta, Clock.Delta * FollowRate);
+    private void Glide(Vector3 wanted) =>
+        Position = Vectors.Lerp(Position, Position + wanted * Clock.Delta, Clock.Delta * FollowRate);
 
     private void DriftInGoal()
     {

@@ -88,7 +88,8 @@ public sealed partial class sPlayerControl : Component
         Follow("transformedNormalisedTravelZ", local.Z);
         _Anim.SetFloat("VelocityClamped", MathF.Max(_Dir.Length(), LeastClampedVelocity));
 
-        void Follow(string name, float value) => _Anim.SetFloat(name, Scalar.Approach(_Anim.GetFloat(name), value, Clock.Delta * TravelRate));
+        void Follow(string name, float value) =>
+            _Anim.SetFloat(name, Scalar.Approach(_Anim.GetFloat(name), value, Clock.Delta * TravelRate));
     }
 
     private void UpdateStick() => _Stick.LocalPose = (sInputControl.instance.R_Stick_Dir switch

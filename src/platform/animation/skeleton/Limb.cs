@@ -1,6 +1,8 @@
 namespace Lacrosse.Platform;
 
-/// <summary>Two bones joined by a hinge, such as an arm or a leg. Each bone runs down its own -y and bends toward its +z.</summary>
+/// <summary>
+/// Two bones joined by a hinge, such as an arm or a leg. Each bone runs down its own -y and bends toward its +z.
+/// </summary>
 public readonly record struct Limb(float UpperLength, float LowerLength)
 {
     /// <summary>A limb is never quite straight or quite folded, so the way it bends stays defined.</summary>
@@ -30,5 +32,6 @@ public readonly record struct Limb(float UpperLength, float LowerLength)
         return (Bone(root, joint, hinge), Bone(joint, tip, hinge), tip);
     }
 
-    private static Pose Bone(Vector3 from, Vector3 to, Vector3 hinge) => new(from, Rotations.FromAxes(hinge, to.DirectionTo(from)));
+    private static Pose Bone(Vector3 from, Vector3 to, Vector3 hinge) =>
+        new(from, Rotations.FromAxes(hinge, to.DirectionTo(from)));
 }

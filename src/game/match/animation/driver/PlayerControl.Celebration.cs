@@ -4,7 +4,9 @@ namespace Lacrosse.Game;
 
 public sealed partial class PlayerControl
 {
-    /// <summary>Well past the next face-off, which is what ends a celebration. A scorer that it misses must still play on.</summary>
+    /// <summary>
+    /// Well past the next face-off, which is what ends a celebration. A scorer that it misses must still play on.
+    /// </summary>
     private const float LongestCelebration = 4f;
 
     private readonly ActionTimer _celebrationTimer = ActionTimer.Phase(LongestCelebration);
