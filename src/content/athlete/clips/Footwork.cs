@@ -5,9 +5,6 @@ namespace Lacrosse.Content;
 /// <summary>Standing, running, shuffling, cutting and dodging.</summary>
 internal static class Footwork
 {
-    /// <summary>A defender's gaits are mixed on a diagonal, and only stay planted if their feet come down together.</summary>
-    private const float SideContact = 0.32f;
-
     /// <summary>The forward gaits, each with the speed that it suits.</summary>
     public static readonly (float Speed, Gait Gait)[] Forward =
     [
@@ -17,10 +14,9 @@ internal static class Footwork
         (9.5f, new(new(0f, 0f, 4.8f), 0.2f, 0.5f) { Track = 0.08f, Lean = 23f, Bounce = 0.04f, Effort = 1f }),
     ];
 
-    public static readonly Gait Press = new(new(0f, 0f, 2.3f), SideContact, 0.16f) { Track = 0.2f, Effort = 0.3f };
-    public static readonly Gait Backpedal = new(new(0f, 0f, -1.9f), SideContact, 0.14f) { Track = 0.19f, Lean = 5f,
-        Effort = 0.2f };
-    public static readonly Gait ShuffleRight = new(new(1.6f, 0f, 0f), SideContact, 0.1f) { Track = 0.34f, Bounce = 0.03f };
+    public static readonly Gait Press = Guarding(Vector3.UnitZ, lift: 0.16f) with { Track = 0.2f, Effort = 0.3f };
+    public static readonly Gait Backpedal = Guarding(-Vector3.UnitZ, lift: 0.14f) with { Track = 0.19f, Effort = 0.2f };
+    public static readonly Gait ShuffleRight = Guarding(Vector3.UnitX, lift: 0.1f) with { Track = 0.37f, Bounce = 0.03f };
     public static readonly Gait ShuffleLeft = ShuffleRight with { Stride = -ShuffleRight.Stride };
 
     public static Take HardCut => Take.Keyed(
@@ -70,4 +66,7 @@ internal static class Footwork
 
     /// <summary>To be added to any posture: looking round. -1 is to the left and 1 to the right.</summary>
     public static Take Glance(float side) => Take.Still(new Posture().Chest(0f, 10f * side).Head(0f, 55f * side));
+
+    /// <summary>A defender's gaits are mixed on a diagonal, and only stay planted there if they share one stride.</summary>
+    private static Gait Guarding(Vector3 heading, float lift) => new(heading * 1.85f, 0.3f, lift);
 }

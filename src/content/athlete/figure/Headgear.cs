@@ -23,6 +23,12 @@ internal static class Headgear
         14, new(2f, 0f, 0f), new(1.99f, 0.056f, 0.07f, 0.002f), new(1.96f, 0.104f, 0.125f, 0.006f),
         new(1.92f, 0.132f, 0.156f, 0.01f), Brow);
 
+    private static readonly Loft Shell = OnHead(
+        10, Brow, new(1.81f, 0.146f, 0.17f, Forward), new(1.76f, 0.136f, 0.158f, Forward), new(1.715f, 0.12f, 0.15f, Forward));
+
+    private static readonly Loft Chin = OnHead(
+        8, new(1.748f, 0.14f, 0.206f, Forward), new(1.716f, 0.13f, 0.218f, Forward), new(1.684f, 0.088f, 0.19f, Forward));
+
     private static readonly Loft Cage = OnHead(
         6, new(1.858f, 0.146f, 0.205f, Forward), new(1.808f, 0.148f, 0.216f, Forward), new(1.775f, 0.142f, 0.212f, Forward),
         new(1.738f, 0.126f, 0.2f, Forward));
@@ -31,18 +37,8 @@ internal static class Headgear
     {
         AddFace(mesh);
         mesh.Add(HelmetSlot, TintAtlas.Main, Crown);
-        mesh.Add(HelmetSlot, TintAtlas.Second, OnHead(
-            10, Brow, new(1.81f, 0.146f, 0.17f, Forward), new(1.76f, 0.136f, 0.158f, Forward),
-            new(1.715f, 0.12f, 0.15f, Forward)) with
-        {
-            Arc = (Opening, 360f - Opening),
-        });
-        mesh.Add(HelmetSlot, TintAtlas.Third, OnHead(
-            8, new(1.748f, 0.14f, 0.206f, Forward), new(1.716f, 0.13f, 0.218f, Forward), new(1.684f, 0.088f, 0.19f, Forward)) with
-        {
-            Arc = (-80f, 80f),
-            Squareness = 1.7f,
-        });
+        mesh.Add(HelmetSlot, TintAtlas.Second, Shell with { Arc = (Opening, 360f - Opening) });
+        mesh.Add(HelmetSlot, TintAtlas.Third, Chin with { Arc = (-80f, 80f), Squareness = 1.7f });
         AddVisor(mesh);
         AddCage(mesh);
     }
@@ -52,8 +48,8 @@ internal static class Headgear
     private static void AddFace(MeshBuilder mesh)
     {
         mesh.Color = Shaded;
-        mesh.Add(SkinSlot, TintAtlas.Main, new Loft(Bone.Chest, Bone.Head, 7, new(1.76f, 0.062f, 0.066f, 0f, 1f),
-            new(1.65f, 0.07f, 0.07f)));
+        mesh.Add(SkinSlot, TintAtlas.Main, new Loft(
+            Bone.Chest, Bone.Head, 7, new(1.76f, 0.062f, 0.066f, 0f, 1f), new(1.65f, 0.07f, 0.07f)));
         mesh.Add(SkinSlot, TintAtlas.Main, OnHead(
             8, new(1.89f, 0.12f, 0.125f, 0.02f), new(1.8f, 0.118f, 0.128f, 0.022f), new(1.73f, 0.09f, 0.11f, 0.03f),
             new(1.695f, 0f, 0f, 0.06f)));
