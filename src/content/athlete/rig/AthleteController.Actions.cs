@@ -60,7 +60,7 @@ public sealed partial class AthleteController
         new("ClampFaceOffFinish", FaceOffs.Finish.Record()))
     {
         Easing = Soft,
-        Transitions = [On("FaceOffOut", "ClampFaceOffFinish"), On("FaceOffStart", "ClampFaceOff"), On("FaceOffB", "FaceOffB")],
+        Transitions = [On("FaceOffOut", "ClampFaceOffFinish"), On("FaceOffStart", "ClampFaceOff")],
     };
 
     private AnimationLayer Goalie() => new(

@@ -2,8 +2,6 @@ namespace Lacrosse.Game;
 
 public sealed partial class PlayerControl
 {
-    private const string FaceOffStance = "FaceOffA";
-
     private readonly ActionTimer timerTriggerFaceOff = ActionTimer.Guard();
 
     /// <summary>Gives a new face-off one frame before the layer's state is believed.</summary>
@@ -16,6 +14,11 @@ public sealed partial class PlayerControl
             timerTriggerFaceOff.Restart();
             Announce(faceOffName, FaceOffLayer);
             faceoff_FrameLock = true;
+        }
+        else if (playerBehaviour.faceOff == FaceOff.Inactive)
+        {
+            // This is the only moment to start the stance. Started any later, it could undo the rise and hold him for good.
+            animator.Play("FaceOffA", FaceOffLayer);
         }
 
         playerBehaviour.faceOff = FaceOff.Active;

@@ -93,8 +93,7 @@ public sealed partial class PlayerControl : Component
     {
         var flags = playerBehaviour;
         bool acts = flags.dodgeState == DodgeState.Dodge1 || flags.shooting == Shooting.Shooting || flags.goalie == Goalie.Active;
-        bool facesOff = flags.faceOff != FaceOff.Inactive;
-        bool wanted = acts || facesOff || isCelebrating;
+        bool wanted = acts || flags.faceOff != FaceOff.Inactive || isCelebrating;
         if (wanted == animator.AppliesRootMotion)
         {
             return;
@@ -102,11 +101,6 @@ public sealed partial class PlayerControl : Component
 
         if (wanted)
         {
-            if (facesOff && !acts)
-            {
-                animator.Play(FaceOffStance, FaceOffLayer);
-            }
-
             _Player.PauseControl();
         }
         else
