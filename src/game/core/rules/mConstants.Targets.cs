@@ -27,7 +27,11 @@ public static partial class mConstants
             return null;
         }
 
-        Log.Write($"{first._Position} {second._Position}");
+        if (Log.IsRead)
+        {
+            Log.Write($"{first._Position} {second._Position}");
+        }
+
         bool takesFirst = id == 1 ? Alignment(first) >= Alignment(second) : id == 2;
         return (takesFirst ? first : second)._Control;
 
