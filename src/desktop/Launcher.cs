@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lacrosse.Content;
 using Lacrosse.Server;
 
@@ -54,6 +55,9 @@ internal static class Launcher
         }
 
         window.SetIcon((ImageTexture)Assets.Sprite("art/emblem").Texture);
+        engine.Step();
+        window.Show(engine);
+        log.Write($"Ready after {Uptime().TotalMilliseconds:0} ms.");
         GameLoop.Run(engine, window, audio);
         return engine.Preferences.HasUnsavedChanges ? Fail($"Your latest progress could not be saved in {options.DataFolder}.") : Success;
     }
@@ -61,6 +65,12 @@ internal static class Launcher
     private static ServerAddress? RemoteServer(string? text) => string.IsNullOrEmpty(text) ? null
         : ServerAddress.TryParse(text, out var address) ? address
         : throw new StartupException($"'{text}' is not a server address such as example.org or example.org:{ServerAddress.DefaultRelayPort}.");
+
+    private static TimeSpan Uptime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return TimeProvider.System.GetUtcNow() - process.StartTime;
+    }
 
     private static int Fail(string message)
     {

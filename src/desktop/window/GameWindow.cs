@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
         }
 
+        SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_window, Smallest.Width, Smallest.Height);
         SDL_StartTextInput(_window);
         _renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -76,6 +77,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Tells the player of a failure in a box of the desktop's own, where it has one.</summary>
     public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    /// <summary>Stops pictures from waiting for the display's refresh, so that they can be timed.</summary>
+    public static void Uncap() => SDL_GL_SetSwapInterval(0);
 
     public static void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
