@@ -15,7 +15,9 @@ public sealed class MenuFrame
         var canvas = new Canvas("Menus");
         Backdrop = BuildBackdrop(canvas);
         canvas.Box(Place.BottomRow(0f, MenuScreen.GuidanceHeight), Theme.Ground);
-        Screens = canvas.Group("Screens", Place.Fill());
+
+        // Clipped, so that no key reaches a button of a panel that has slid out of the window.
+        Screens = new Control("Screens", canvas, Place.Fill()) { Clips = true };
         TopBar = new TopBar(canvas);
         Popups = canvas.Group("Popups", Place.Fill());
 

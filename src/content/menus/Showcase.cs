@@ -5,7 +5,7 @@ public sealed class Showcase
 {
     /// <summary>Puts <see cref="SinglePlayer"/> behind the left third of a screen.</summary>
     public static readonly Pose SingleCamera = new(new(24f, 1.15f, -5f), Rotations.Euler(0f, 90f, 0f));
-    public static readonly Pose SinglePlayer = new(new(29.6f, 0f, -3.33f), Rotations.Yaw(250f));
+    public static readonly Pose SinglePlayer = new(new(29.7f, 0f, -3.42f), Rotations.Yaw(250f));
 
     /// <summary>Puts <see cref="FaceOff1"/> behind the left of a screen and <see cref="FaceOff2"/> behind its right.</summary>
     public static readonly Pose DoubleCamera = new(new(24f, 1.15f, 0f), Rotations.Euler(0f, 90f, 0f));
@@ -48,7 +48,9 @@ public sealed class Showcase
         {
             Camera.Main.Node.WorldPose = SingleCamera;
             _captain.ShowWithStick();
-            _captain.WearUniform(GameController.instance._Team_Data);
+            var team = GameController.instance._Team_Data;
+            _captain.WearUniform(team);
+            mJerseyManager.instance.SetJersey(_captain, team.Attacker_1._Jersey_Number);
             _captain.StandOnDisplay(leftHanded: true);
         }
     });

@@ -18,6 +18,9 @@ internal static class SyncDialog
         var close = menu.AddButton("Close").AsCancel();
         var action = menu.AddButton("Sync", tone: ButtonTone.Primary).AsDefault();
         var confirmation = new Dialog(frame.Popups, "Cloud confirmation", "Cloud save", Width, Height);
+
+        // It lies exactly over the menu, whose shade is enough.
+        confirmation.Root.Color = Color.Clear;
         var sync = frame.Controllers.Add(new mUISyncManager
         {
             _PlayerSyncMenuObject = menu.Root,

@@ -15,7 +15,7 @@ internal static class LogoScreen
         preview.Picture(Place.Center(0f, -50f, 240f, 240f))
             .Keeps(crest => crest.Sprite = MainMenuController.instance._Flag.Sprite);
         preview.Caption(Place.Center(0f, 104f, 260f, 24f), "Your logo", Align.Center);
-        preview.Label(Place.Center(0f, 138f, 268f, 40f), "", Theme.Title, align: Align.Center)
+        preview.Label(Place.Center(0f, 138f, 268f, 40f), "", Theme.Heading, align: Align.Center)
             .Keeps(name => name.Value = Team._Display_Name);
 
         var catalogue = screen.Body.Panel("Catalogue", Place.Fill(PreviewWidth + Theme.SpaceM, 0f, 0f, 0f));

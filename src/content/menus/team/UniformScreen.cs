@@ -74,7 +74,7 @@ internal static class UniformScreen
             Uniforms.DragCharacter((point.X - lastX) * DragSensitivity);
             lastX = point.X;
         };
-        var hint = stage.Box(Place.Bottom(0f, 0f, 170f, 32f), Theme.Ground.WithAlpha(0.8f), Image.Round);
+        var hint = stage.Box(Place.Top(0f, 0f, 170f, 32f), Theme.Ground.WithAlpha(0.8f), Image.Round);
         hint.Icon(Place.Left(Theme.SpaceM, 0f, 20f, 20f), "rotate", Theme.Accent);
         hint.Label(Place.Fill(Theme.SpaceXl, 0f, Theme.SpaceM, 0f), "Drag to turn", Theme.Label, align: Align.Center);
     }

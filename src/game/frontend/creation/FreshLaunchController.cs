@@ -54,6 +54,7 @@ public sealed partial class FreshLaunchController : Singleton<FreshLaunchControl
     {
         ChooseDefaultColors();
         OpenTeamInfoPanel();
+        _Team_Name.BeginEditing();
         Menu._Sync_Info.ShowEntry("Load");
         Menu.chatManager.HideAllObjects();
     }
