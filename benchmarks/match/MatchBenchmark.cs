@@ -26,7 +26,7 @@ internal static class MatchBenchmark
     public static Command Command()
     {
         var count = new Option<ushort>("--count") { Description = "How many matches.", DefaultValueFactory = _ => 20 };
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same matches.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
         var command = new Command("match", "Play whole league matches without a window.") { count, seed };
         command.SetAction(given => Run(given.GetValue(count), given.GetValue(seed)));
         return command;
@@ -72,7 +72,8 @@ internal static class MatchBenchmark
             [.. Counts.Select(figure => device.Read(figure.Count))]);
     }
 
-    private static int OfBothSides(Func<mTeamStatsData, int> count) => count(Match.Home._Team_Stats) + count(Match.Visitor._Team_Stats);
+    private static int OfBothSides(Func<mTeamStatsData, int> count) =>
+        count(Match.Home._Team_Stats) + count(Match.Visitor._Team_Stats);
 
     private sealed record Result(
         bool IsFinished, float LongestStall, int Frames, int FramesInPlay, long BytesInPlay, ShotTally Shots, int[] Counts);

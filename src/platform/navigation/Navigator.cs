@@ -72,7 +72,7 @@ internal sealed class Navigator(SceneGraph graph)
         return (1 + Math.Sign(walker.Priority - other.Priority)) / 2f;
     }
 
-    /// <summary>Turns a heading to pass the nearest walker in the way. One who stands on the goal is shouldered instead.</summary>
+    /// <summary>Turns a heading past the nearest walker in the way. One who stands on the goal is shouldered.</summary>
     private static Vector2 RoundOthers(in Stride stride, Vector2 heading, Vector2 goal, float distance, Span<Stride> strides)
     {
         var result = heading;

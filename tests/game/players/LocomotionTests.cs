@@ -17,7 +17,8 @@ public sealed class LocomotionTests : StagedPlay
         Device.Hold(Key.D, down: false);
         Device.StepSeconds(1.5f);
         Assert.Equal(Vector3.Zero, legs.velocity);
-        Assert.InRange(Vectors.Angle(Carrier.Node.Forward, MatchController.instance.Visitor_Net.Position - Carrier.Position), 0f, 2f);
+        var toGoal = MatchController.instance.Visitor_Net.Position - Carrier.Position;
+        Assert.InRange(Vectors.Angle(Carrier.Node.Forward, toGoal), 0f, 2f);
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void TwentyWalkersCrossThroughOnePointAndAllArrive()
     {
-        var walkers = Enumerable.Range(0, 20).Select(i => AddWalker(Vector3.UnitZ.Rotated(Rotations.Yaw(i * 18f)) * 10f)).ToList();
+        var ring = Enumerable.Range(0, 20).Select(i => Vector3.UnitZ.Rotated(Rotations.Yaw(i * 18f)) * 10f);
+        var walkers = ring.Select(AddWalker).ToList();
         walkers.ForEach(walker => walker.Destination = -walker.Position);
 
         Walk(walkers[0], seconds: 6f);

@@ -31,12 +31,13 @@ public sealed class MatchWatcher(Device device)
     public void Look()
     {
         using var scope = device.Engine.Enter();
-        if (MatchStateManager.Existing?.GetState() is not { } state || state == Match_State.Paused || mBall.Existing is not { } ball)
+        if (mBall.Existing is not { } ball || Match.State == Match_State.Paused)
         {
             return;
         }
 
-        Check(ball.Position.IsFinite() && ball.rBody.Velocity.IsFinite(), "The ball's motion is not a number", ball);
+        var state = Match.State;
+        Check(ball.Position.IsFinite() && ball.rBody.Velocity.IsFinite(), "The ball's motion is not finite", ball);
         TimeStall(state, ball);
         Shots.Look(state);
         foreach (var player in Scene.All<mPlayerControl>())
@@ -72,7 +73,7 @@ public sealed class MatchWatcher(Device device)
         _players[player] = (action, framesBusy, framesOff);
 
         float numbers = player.Slot._Data._Current_Stamina + player.NM_Agent.MaxSpeed + player._Animator.GetFloat("Velocity");
-        Check(position.IsFinite() && player.Node.Forward.IsFinite() && float.IsFinite(numbers), "A number is not a number", player);
+        Check((position + player.Node.Forward).IsFinite() && float.IsFinite(numbers), "A number is not finite", player);
         Check(framesOff < PatienceFrames, "A player stays off the field", player);
         Check(framesBusy < PatienceFrames, "A player is frozen in an action", player);
     }

@@ -4,6 +4,7 @@ namespace Lacrosse.TestSupport;
 public sealed partial class ScriptedPlayer
 {
     private const float ShootingRange = 13f;
+    private const float LongShotRange = 19f;
     private const float WidestShootingAngle = 50f;
     private const float DesperateRange = 22f;
     private const float DesperateShotClock = 4f;
@@ -14,10 +15,14 @@ public sealed partial class ScriptedPlayer
     /// <summary>An opponent this near blocks a shot.</summary>
     private const float Crowded = 2.2f;
 
+    /// <summary>An opponent within this angle of straight behind him is beaten.</summary>
+    private const float BeatenAngle = 45f;
+
+    private const float FarAway = 1000f;
     private const float SwervingDistance = 4.5f;
     private const float LongestPass = 26f;
 
-    /// <summary>In choosing a receiver, the yards toward the goal that each yard of room is worth.</summary>
+    /// <summary>In choosing a receiver, the distance toward the goal that a unit of room is worth.</summary>
     private const float WorthOfRoom = 2.5f;
 
     private const float AmpleRoom = 7f;
@@ -25,7 +30,8 @@ public sealed partial class ScriptedPlayer
     private const float LongestCarry = 5f;
     private const float PerfectShotShare = 0.6f;
 
-    // The chance in each frame under pressure.
+    // The chance in each frame in which the move is on.
+    private const float LongShotChance = 0.04f;
     private const float DodgeChance = 0.04f;
     private const float PassChance = 0.12f;
 
@@ -33,7 +39,7 @@ public sealed partial class ScriptedPlayer
     private mPlayerControl? _receiver;
 
     private static Vector3 GoalOf(mPlayerControl me) =>
-        Sides.AttackedNet(MatchStateManager.instance.GetState() == MatchStateManager.Match_State.Start ? Sides.Home : me.Side).Position;
+        Sides.AttackedNet(Match.State == MatchStateManager.Match_State.Start ? Sides.Home : me.Side).Position;
 
     private static mTeam OpponentsOf(mPlayerControl me)
     {
@@ -44,7 +50,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>The way from a player to the nearest opposing field player.</summary>
     private static Vector3 ToNearestOpponent(mPlayerControl player)
     {
-        var nearest = new Vector3(float.PositiveInfinity, 0f, 0f);
+        var nearest = Vector3.UnitX * FarAway;
         foreach (var opponent in OpponentsOf(player).player_List)
         {
             var way = opponent.GetObject().Position - player.Position;
@@ -74,14 +80,15 @@ public sealed partial class ScriptedPlayer
         return best;
     }
 
-    private static bool HasAShot(mPlayerControl me, Vector3 goal, Vector3 threat)
+    private bool HasAShot(mPlayerControl me, Vector3 goal, Vector3 threat)
     {
         var fromGoal = me.Position - goal;
         bool isDesperate = mMatchUI.instance is { UseShotClock: true, SHOT_TIMER: < DesperateShotClock };
-        bool isBlocked = threat.Length() < Crowded && Vector3.Dot(threat, fromGoal) < 0f;
+        bool isBlocked = threat.Length() < Crowded && Vectors.Angle(threat, fromGoal) > BeatenAngle;
+        float range = Chances(LongShotChance) ? LongShotRange : ShootingRange;
         return isDesperate
             ? fromGoal.Length() < DesperateRange
-            : fromGoal.Length() < ShootingRange && Vectors.Angle(fromGoal, -goal) < WidestShootingAngle && !isBlocked;
+            : fromGoal.Length() < range && Vectors.Angle(fromGoal, -goal) < WidestShootingAngle && !isBlocked;
     }
 
     private void Attack(mPlayerControl me)
@@ -102,7 +109,7 @@ public sealed partial class ScriptedPlayer
         else
         {
             var heading = me.Position.DirectionTo(goal - goal.Unit() * SlotDepth);
-            Steer(threat.Length() < SwervingDistance ? heading - threat.Unit() * (1f - threat.Length() / SwervingDistance) : heading);
+            Steer(heading - threat.Unit() * Scalar.InverseLerp(SwervingDistance, 0f, threat.Length()));
             if (!_holdsB && me.stateManager.getState() == mPlayerStateManager.mPlayerState.CONTROLLING)
             {
                 ChooseMove(me, goal, threat);

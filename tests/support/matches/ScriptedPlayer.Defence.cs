@@ -54,7 +54,8 @@ public sealed partial class ScriptedPlayer
         {
             HoldB(distance < PokingDistance && Chances(WindUpChance));
         }
-        else if (distance > GiveUpDistance || Chances(MistimingChance) || IsMeterWithin(Meter._Last_Check_Low, Meter._Last_Check_High))
+        else if (distance > GiveUpDistance || Chances(MistimingChance)
+            || IsMeterWithin(Meter._Last_Check_Low, Meter._Last_Check_High))
         {
             HoldB(false);
         }

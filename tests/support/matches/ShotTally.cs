@@ -48,11 +48,12 @@ public sealed class ShotTally
     private static bool? Verdict(mShootingData shot) => shot.b_Event switch
     {
         SCORE_EVENT.STANDARD_GOAL => true,
-        SCORE_EVENT.GOALIE_CAUGHT or SCORE_EVENT.GOALIE_DEFLECT
-            when shot._Shooter is { } shooter && shot._Goalie_Pos.DistanceTo(Sides.AttackedNet(shooter.Side).Position) <= CreaseRadius
-            => false,
+        SCORE_EVENT.GOALIE_CAUGHT or SCORE_EVENT.GOALIE_DEFLECT when FacesGoalieInCrease(shot) => false,
         _ => null,
     };
+
+    private static bool FacesGoalieInCrease(mShootingData shot) =>
+        shot._Shooter is { } shooter && shot._Goalie_Pos.DistanceTo(Sides.AttackedNet(shooter.Side).Position) <= CreaseRadius;
 
     private void Count(bool meantToScore, bool scored)
     {

@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>A way to let go of a shot: its clip, and where the ball leaves the stick, from the feet along the field's axes.</summary>
+/// <summary>A way to let go of a shot: its clip, and the release point, from the feet along the field's axes.</summary>
 internal sealed record ShotRelease(string Clip, Vector3 Offset)
 {
     private const float WidestForwardAngle = 90f;

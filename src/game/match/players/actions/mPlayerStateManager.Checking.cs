@@ -24,7 +24,8 @@ public sealed partial class mPlayerStateManager
         _Last_Poke_Meter = n_Last_Poke_Meter;
         var (low, high) = (mVisualMeter.instance._Last_Check_Low, mVisualMeter.instance._Last_Check_High);
         float distance = n_Poke_Target.Position.DistanceTo(_Player.Position);
-        didSuccessfullyPoke = _Last_Poke_Meter >= low && _Last_Poke_Meter <= high && n_Poke_Target.HasBall && distance <= PokeReach;
+        bool isWellTimed = _Last_Poke_Meter >= low && _Last_Poke_Meter <= high;
+        didSuccessfullyPoke = isWellTimed && n_Poke_Target.HasBall && distance <= PokeReach;
         if (didSuccessfullyPoke)
         {
             _Drop_Vector = (_Player.Position.DirectionTo(Play.BallPosition) * KnockLooseSpeed).Flat();

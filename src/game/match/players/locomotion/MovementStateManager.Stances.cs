@@ -45,7 +45,8 @@ public sealed partial class MovementStateManager
             return 1f;
         }
 
-        return Vector3.Dot((Sides.OwnNet(_Player.End).Position - Position).Flat().Unit(), (mark.Position - Position).Flat().Unit());
+        var toNet = (Sides.OwnNet(_Player.End).Position - Position).Flat().Unit();
+        return Vector3.Dot(toNet, (mark.Position - Position).Flat().Unit());
     }
 
     private bool IsReadyForStance() => _Default_State is MOVE_STATE.FOCUSED_ENDFILED or MOVE_STATE.SPLIT_ENDFILED
@@ -57,7 +58,8 @@ public sealed partial class MovementStateManager
 
     private void SplitEndfieldLook()
     {
-        if (MustLeaveStance() || (_Default_State == MOVE_STATE.SPLIT_ENDFILED && Mark is not null && GetNearbyDot() >= DotToLeaveSplit))
+        bool isBeaten = _Default_State == MOVE_STATE.SPLIT_ENDFILED && Mark is not null && GetNearbyDot() >= DotToLeaveSplit;
+        if (isBeaten || MustLeaveStance())
         {
             SetToGeneral();
             return;

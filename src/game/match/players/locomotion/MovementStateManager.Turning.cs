@@ -1,3 +1,5 @@
+using static Lacrosse.Game.mPlayerStateManager;
+
 namespace Lacrosse.Game;
 
 // Turning the body, which always stays upright.
@@ -26,7 +28,7 @@ public sealed partial class MovementStateManager
 
     private void TurnToPasser()
     {
-        if (_Move_State != MOVE_STATE.STANDARD && _Player.stateManager.getState() == mPlayerStateManager.mPlayerState.Passing_Target)
+        if (_Move_State != MOVE_STATE.STANDARD && _Player.stateManager.getState() == mPlayerState.Passing_Target)
         {
             TurnToward(DirectionTo(mBall.Existing?.last_Owner));
         }

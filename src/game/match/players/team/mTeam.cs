@@ -87,7 +87,8 @@ public sealed partial class mTeam
             var slot = Enlist(new mPlayer(this) { _Position = position, _Data = _Data[position] });
             slot._Data._Stats.SetData(slot._Data);
             _Team_Stats.AddPlayer(slot._Data._Stats);
-            slot.Build(formation.GetTransformPosition(position, _ID), formation.GetTransformEulars(position, _ID), isNetWorkObject);
+            var point = formation.GetTransformPosition(position, _ID);
+            slot.Build(point, formation.GetTransformEulars(position, _ID), isNetWorkObject);
             Equip(slot);
             SetUniform(slot);
             if (position.IsGoalie)
