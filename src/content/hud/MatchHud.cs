@@ -24,7 +24,7 @@ public static class MatchHud
         Announcer.Build(playing, pad.TapCue);
         MeterBar.Build(markers.Pinned);
         var lineUp = new LineUpScreen(canvas);
-        var breakScreen = new Image("Break", canvas, Place.Fill()) { Color = Theme.Shade, BlocksPointer = true, IsFocusScope = true };
+        var breakScreen = Cover(canvas, "Break", Theme.Shade);
         var table = new QuarterTable(breakScreen, warmUp.ReadyCaption);
         var summary = new CoinSummary(breakScreen);
         var chat = canvas.Group("Chat", Place.Fill()).Add(new mChatManager());
@@ -139,7 +139,7 @@ public static class MatchHud
             _Local_State = debug.Line(),
             _Visitor_State = debug.Line(),
 
-            _Transition_Image = new Image("Fade", canvas, Place.Fill()) { Color = Theme.Ground, BlocksPointer = true, Active = false },
+            _Transition_Image = Cover(canvas, "Fade", Theme.Ground),
         });
         return new HudPanels(warmUp.Shooting, warmUp.Scrimmage);
     }
@@ -150,6 +150,9 @@ public static class MatchHud
         node.Add(new Camera { FieldOfView = 30f, Near = 1f, Background = Sky });
         node.Add(new MatchCamera());
     }
+
+    private static Image Cover(Canvas canvas, string name, Color color) =>
+        new(name, canvas, Place.Fill()) { Color = color, BlocksPointer = true, IsFocusScope = true, Active = false };
 
     private static Image LagNotice(Canvas canvas)
     {

@@ -70,7 +70,8 @@ internal sealed class ActionPad
         return reader;
     }
 
-    private static Image Knob(Control stick, Color color) => stick.Box(Place.Center(0f, 0f, KnobSize, KnobSize), color, Image.Round);
+    private static Image Knob(Control stick, Color color) =>
+        stick.Box(Place.Center(0f, 0f, KnobSize, KnobSize), color, Image.Round);
 
     private static T Disc<T>(T disc)
         where T : Image
@@ -99,7 +100,8 @@ internal sealed class ActionPad
     /// <summary>The passing drill's second stick, hidden until that drill shows it.</summary>
     private mJoystick DrillStick()
     {
-        var stick = Disc(new Image("Drill stick", Root, Place.BottomRight(Inset + 250f, Inset, StickSize, StickSize)) { Active = false });
+        var place = Place.BottomRight(Inset + 250f, Inset + 70f, StickSize, StickSize);
+        var stick = Disc(new Image("Drill stick", Root, place) { Active = false });
         return TapReader(stick, Theme.Ink.WithAlpha(0.8f));
     }
 

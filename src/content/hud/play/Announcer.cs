@@ -2,7 +2,7 @@ using static Lacrosse.Game.MatchStateManager;
 
 namespace Lacrosse.Content;
 
-/// <summary>The big words in the middle of the screen: the face-off's countdown with its instructions, and stoppages.</summary>
+/// <summary>The big words on the screen: the face-off's countdown with its instructions, and stoppages.</summary>
 internal static class Announcer
 {
     public static void Build(Control parent, Image tapCue)
@@ -13,21 +13,20 @@ internal static class Announcer
         Instructions(faceOff);
         parent.Add(new mFaceOffUI { _Container = faceOff, _Face_Off_Text = word, TapCue = tapCue });
 
-        var goal = Banner(parent, Place.Center(0f, -170f, 400f, 104f), "Goal!", Theme.Display with { Size = 96f }, ButtonTone.Primary);
-        var restart = Banner(parent, Place.Center(0f, -200f, 190f, 44f), "Restart", Theme.Title with { Size = 30f }, ButtonTone.Plain);
+        var goal = Banner(parent, Place.Center(0f, 130f, 400f, 104f), "Goal!", 96f, ButtonTone.Primary);
+        var restart = Banner(parent, Place.Bottom(HudWidgets.StripShift, 88f, 190f, 44f), "Restart", 30f, ButtonTone.Plain);
         parent.Keeps(_ =>
         {
-            var state = MatchStateManager.instance.GetState();
-            goal.Active = state == Match_State.Scored;
-            restart.Active = state == Match_State.Ball_Out_Of_Bounds;
+            goal.Active = Match.State == Match_State.Scored;
+            restart.Active = Match.State == Match_State.Ball_Out_Of_Bounds;
         });
     }
 
-    private static Image Banner(Control parent, Place place, string words, TextStyle style, ButtonTone tone)
+    private static Image Banner(Control parent, Place place, string words, float size, ButtonTone tone)
     {
         var banner = parent.Slab(place, tone.Fill);
         banner.Active = false;
-        banner.Label(Place.Fill(), words, style, tone.Ink, Align.Center);
+        banner.Label(Place.Fill(), words, Theme.Display with { Size = size }, tone.Ink, Align.Center);
         banner.Add(new PopIn());
         return banner;
     }
@@ -36,7 +35,7 @@ internal static class Announcer
     private static void Instructions(Control parent)
     {
         const float TextX = 166f;
-        var card = parent.Box(Place.Bottom(HudWidgets.StripShift, 88f, HudWidgets.StripWidth, 84f), HudWidgets.Glass, Theme.Radius);
+        var card = parent.AdviceStrip();
         card.Label(Place.TopLeft(Theme.SpaceL, 10f, 140f, 28f), "Face-off", Theme.Heading, Theme.Accent);
         var (fill, windows) = MeterBar.Track(card.Box(Place.TopLeft(Theme.SpaceL, 48f, 120f, 18f), Theme.Ink, 4f), 2f);
         MeterBar.Window(windows, 0.58f, 0.78f);

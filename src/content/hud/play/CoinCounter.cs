@@ -11,7 +11,7 @@ internal sealed class CoinCounter
     {
         var plate = parent.Box(Place.TopRight(FromRight, HudWidgets.Margin + 6f, 108f, 40f), HudWidgets.Glass, Image.Round);
         plate.Icon(Place.Left(6f, 0f, 30f, 30f), "coin");
-        plate.Keeps(_ => plate.Alpha = GameController.instance.active_Interface.EarnsCoins() ? 1f : 0f);
+        plate.Keeps(_ => plate.Alpha = Match.Mode.EarnsCoins() ? 1f : 0f);
         Count = plate.Label(Place.Fill(40f, 0f, Theme.SpaceM, 0f), "", Theme.Heading, align: Align.End);
         PopUp = parent.Label(Place.TopRight(FromRight, 80f, 420f, 40f), "", Theme.Title.OnTurf(32f), Theme.Warning, Align.End);
         Ping = parent.Label(Place.TopRight(HudWidgets.Margin, 96f, 170f, 20f), "", Theme.Label.OnTurf(16f), align: Align.End);

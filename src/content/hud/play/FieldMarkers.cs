@@ -1,6 +1,6 @@
 namespace Lacrosse.Content;
 
-/// <summary>What is drawn at the players and in the goal: name tags, the arrow, the stamina ring, shadows and the reticle.</summary>
+/// <summary>What is drawn at the players and in the goal: name tags, arrow, stamina ring, shadows and reticle.</summary>
 internal sealed class FieldMarkers
 {
     private const float HeadHeight = 2.2f;
@@ -37,7 +37,8 @@ internal sealed class FieldMarkers
         StaminaRight = StaminaHalf(ring, FillStyle.CounterClockwise);
 
         var shade = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = Blob };
-        Shadow = new Template<Node>(parent => new Node("Shadow", parent).Add(new MeshView { Mesh = ShadowQuad, Materials = [shade] }).Node);
+        Shadow = new Template<Node>(
+            parent => new Node("Shadow", parent).Add(new MeshView { Mesh = ShadowQuad, Materials = [shade] }).Node);
         BuildReticle();
     }
 
@@ -63,19 +64,19 @@ internal sealed class FieldMarkers
     public Template<Node> Shadow { get; }
 
     /// <summary>A node to put at a player's feet, and the point of the screen that then stays at a height above them.</summary>
-    public static (Node Anchor, Control Pin) Pin(string name, Control pinned, float height)
+    public static (Node Anchor, ScreenPin Pin) Pin(string name, Control pinned, float height, Place within)
     {
         var anchor = new Node(name);
-        var pin = pinned.Group(name, Place.Sized(0f, 0f));
-        new Node("Pin", anchor) { LocalPosition = Vector3.UnitY * height }.Add(new ScreenPin { Pinned = pin });
-        return (anchor, pin);
+        var pin = new ScreenPin { Pinned = pinned.Group(name, Place.Sized(0f, 0f)), Within = within };
+        return (anchor, new Node("Pin", anchor) { LocalPosition = Vector3.UnitY * height }.Add(pin));
     }
 
     private static (Node Anchor, Canvas Canvas) GroundCanvas(string name, Node floor, float width)
     {
         // On the floor node, -z is up: just clear of the turf.
         var anchor = new Node(name, floor);
-        return (anchor, new Canvas(name, anchor, new Vector2(width * Detail), width) { LocalPosition = new Vector3(0f, 0f, -0.05f) });
+        var canvas = new Canvas(name, anchor, new Vector2(width * Detail), width) { LocalPosition = -0.05f * Vector3.UnitZ };
+        return (anchor, canvas);
     }
 
     /// <summary>Both halves start behind the carrier and meet in front of him.</summary>
@@ -100,10 +101,15 @@ internal sealed class FieldMarkers
         new Node("Aim").Add(new mUIShotRecticle { _Recticle = reticle });
     }
 
+    /// <summary>A name with a pointer under it, which turns to show where a player off the screen is.</summary>
     private (Node Anchor, Text Name) Tag(string name, Color color)
     {
-        var (anchor, pin) = Pin(name, Pinned, HeadHeight);
-        pin.Icon(Place.Bottom(0f, -2f, 20f, 20f), "play", color).Angle = 90f;
-        return (anchor, pin.Label(Place.Bottom(0f, 15f, 220f, 22f), "", Theme.Heading.OnTurf(18f), color, Align.Center));
+        var (anchor, pin) = Pin(name, Pinned, HeadHeight, Place.Fill(70f, 48f, 70f, 90f));
+        pin.Pinned.Icon(Place.Bottom(0f, -2f, 24f, 24f), "play", color).Keeps(pointer =>
+        {
+            var way = pin.Beyond == Vector2.Zero ? Vector2.UnitY : pin.Beyond;
+            pointer.Angle = MathF.Atan2(way.Y, way.X) * Scalar.RadiansToDegrees;
+        });
+        return (anchor, pin.Pinned.Label(Place.Bottom(0f, 20f, 220f, 22f), "", Theme.Heading.OnTurf(18f), color, Align.Center));
     }
 }

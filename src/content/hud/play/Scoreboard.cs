@@ -17,23 +17,26 @@ internal sealed class Scoreboard
     /// <summary>Seconds from which the shot clock shows red.</summary>
     private const float ShotClockWarning = 8f;
 
+    private static readonly TextStyle Lettering = Theme.Heading with { Size = 27f };
+
     public Scoreboard(Control parent)
     {
         // Practice that is not timed keeps no score either.
-        var strip = parent.Group("Scoreboard", Place.Bottom(HudWidgets.StripShift, HudWidgets.Margin, HudWidgets.StripWidth, Height));
+        var strip = parent.Group(
+            "Scoreboard", Place.Bottom(HudWidgets.StripShift, HudWidgets.Margin, HudWidgets.StripWidth, Height));
         strip.Keeps(_ => strip.Alpha = GameController.instance.isMatchClockActive ? 1f : 0f);
         Home = Team(strip, 0f, () => HudWidgets.Home);
         Visitor = Team(strip, TeamWidth + Gap, () => HudWidgets.Visitor);
 
         float clockX = 2f * (TeamWidth + Gap);
         var clock = strip.Slab(Place.Column(clockX, ClockWidth), HudWidgets.Glass);
-        Quarter = clock.Label(Place.Column(16f, 40f), mMatchUI.FIRST_QUARTER_TEXT, Theme.Heading with { Size = 21f }, Theme.Accent);
+        Quarter = clock.Label(Place.Column(16f, 44f), mMatchUI.FIRST_QUARTER_TEXT, Theme.Heading, Theme.Accent);
         Timer = clock.Label(Place.Fill(56f, 0f, 18f, 0f), "", Theme.Title, align: Align.End);
 
         var shotPlate = strip.Slab(Place.Column(clockX + ClockWidth + Gap, ShotClockWidth), Theme.Warning);
         var caption = shotPlate.Label(Place.TopLeft(4f, 5f, ShotClockWidth, 16f), "Shot clock", Theme.Label with { Size = 13f });
         caption.Align = Align.Center;
-        ShotClock = shotPlate.Label(Place.Fill(0f, 18f, 4f, 2f), "", Theme.Heading with { Size = 27f }, Theme.Ground, Align.Center);
+        ShotClock = shotPlate.Label(Place.Fill(0f, 18f, 4f, 2f), "", Lettering, Theme.Ground, Align.Center);
         shotPlate.Keeps(plate =>
         {
             var running = mMatchUI.instance.SHOT_TIMER < ShotClockWarning ? Theme.Bad : Theme.Warning;
@@ -63,8 +66,9 @@ internal sealed class Scoreboard
     private static (Image Crest, Text Score) Team(Control strip, float x, Func<mTeam?> team)
     {
         var plate = strip.Slab(Place.Column(x, TeamWidth), HudWidgets.Glass);
-        plate.Slab(Place.Column(0f, 9f), Color.Clear).Keeps(kit => kit.Color = team()?.GetData()?._Base_Uniform_Color ?? Theme.Line);
-        plate.Label(Place.Fill(62f, 0f, ScoreWidth + 6f, 0f), "", Theme.Heading with { Size = 27f }, align: Align.Center)
+        plate.Slab(Place.Column(0f, 9f), Color.Clear)
+            .Keeps(kit => kit.Color = team()?.GetData()?._Base_Uniform_Color ?? Theme.Line);
+        plate.Label(Place.Fill(62f, 0f, ScoreWidth + 6f, 0f), "", Lettering, align: Align.Center)
             .Keeps(name => name.Value = team()?.GetData()?._Abbrevation ?? "");
         var scoreBox = plate.Slab(Place.RightColumn(0f, ScoreWidth), Theme.Ink);
         return (
@@ -74,7 +78,8 @@ internal sealed class Scoreboard
 
     private static Button Tool(Control parent, int fromRight, string name, string icon, Binding binding, Action clicked)
     {
-        var place = Place.TopRight(HudWidgets.Margin + fromRight * (ToolSize + Theme.SpaceS), HudWidgets.Margin, ToolSize, ToolSize);
+        float x = HudWidgets.Margin + fromRight * (ToolSize + Theme.SpaceS);
+        var place = Place.TopRight(x, HudWidgets.Margin, ToolSize, ToolSize);
         return binding.Operates(parent.IconButton(place, name, icon, clicked, ButtonTone.Plain with { Fill = HudWidgets.Glass }));
     }
 }

@@ -32,14 +32,14 @@ internal sealed class WarmUpPanels
 
     private static Image Strip(Control parent, string title, string advice, float reserved)
     {
-        var strip = parent.Box(Place.Bottom(HudWidgets.StripShift, 88f, HudWidgets.StripWidth, 84f), HudWidgets.Glass, Theme.Radius);
+        var strip = parent.AdviceStrip();
         strip.Label(Place.Row(10f, 30f, Theme.SpaceL), title, Theme.Heading, Theme.Accent);
         strip.Label(Place.Fill(Theme.SpaceL, 42f, Theme.SpaceL + reserved, 12f), advice, Theme.Body);
         return strip;
     }
 
-    private static Button BeginButton(Control strip, string caption, Action clicked) =>
-        Binding.Begin.Operates(strip.Button(Place.Right(Theme.SpaceL, -4f, ButtonWidth, 48f), caption, clicked, ButtonTone.Primary));
+    private static Button BeginButton(Control strip, string caption, Action clicked) => Binding.Begin.Operates(
+        strip.Button(Place.Right(Theme.SpaceL, -4f, ButtonWidth, 48f), caption, clicked, ButtonTone.Primary));
 
     private (Text Name, Image Lamp) Seat(float x)
     {

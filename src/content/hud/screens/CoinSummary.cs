@@ -11,7 +11,8 @@ internal sealed class CoinSummary
     public CoinSummary(Control parent)
     {
         Root = parent.BreakPanel("Coins", 600f, 620f);
-        Root.Slab(Place.Top(0f, -18f, 210f, 36f), Theme.Accent).Label(Place.Fill(), "Full time", Theme.Heading, Theme.Ground, Align.Center);
+        Root.Slab(Place.Top(0f, -18f, 210f, 36f), Theme.Accent)
+            .Label(Place.Fill(), "Full time", Theme.Heading, Theme.Ground, Align.Center);
         Outcome = Root.Label(Place.TopLeft(Inset, 36f, 300f, 90f), "", Theme.Display with { Size = 92f });
         Outcome.Keeps(word => word.Color = word.Value switch { "Win" => Theme.Accent, "Lose" => Theme.Bad, _ => Theme.Ink });
 
@@ -82,7 +83,8 @@ internal sealed class CoinSummary
         var row = Root.Split(Place.BottomRow(36f, Theme.ButtonHeight, Inset + Theme.SpaceS));
         row.Active = false;
         Binding.Formation.Operates(row.Button(Place.Fill(), other, clicked));
-        Binding.Confirm.Operates(row.Button(Place.Fill(), "Main menu", () => mMatchUI.instance.ClickMainMenu(), ButtonTone.Primary));
+        Binding.Confirm.Operates(
+            row.Button(Place.Fill(), "Main menu", () => mMatchUI.instance.ClickMainMenu(), ButtonTone.Primary));
         return row;
     }
 }

@@ -25,7 +25,8 @@ internal sealed class LineUpScreen
         var banner = _sheet.Slab(Place.Row(10f, 100f), HudWidgets.Glass);
         Rival(banner, () => HudWidgets.Home, () => mMatchUI.instance._Team_1_Icon, Align.Start);
         Rival(banner, () => HudWidgets.Visitor, () => mMatchUI.instance._Team_2_Icon, Align.End);
-        banner.Slab(Place.Center(0f, 0f, 84f, 100f), Theme.Accent).Label(Place.Fill(), "vs", Theme.Title, Theme.Ground, Align.Center);
+        banner.Slab(Place.Center(0f, 0f, 84f, 100f), Theme.Accent)
+            .Label(Place.Fill(), "vs", Theme.Title, Theme.Ground, Align.Center);
 
         const float RightHalf = 3f * Pitch + UnitGap;
         Attack = Unit("Attack", 0f, FirstRow, 3);
@@ -38,7 +39,7 @@ internal sealed class LineUpScreen
             "Start",
             () => mMatchUI.instance.ClickPlayerInfoPregame(),
             ButtonTone.Primary));
-        Root.Keeps(_ => start.Active = !GameController.instance.active_Interface.isOnlineGame());
+        Root.Keeps(_ => start.Active = !Match.IsOnline);
     }
 
     public Control Root { get; }
@@ -56,7 +57,8 @@ internal sealed class LineUpScreen
         bool left = side == Align.Start;
         banner.Picture(left ? Place.Left(32f, 0f, 88f, 88f) : Place.Right(32f, 0f, 88f, 88f))
             .Keeps(crest => crest.Sprite = scoreboardCrest().Sprite);
-        banner.TeamName(left ? Place.Column(136f, 350f) : Place.RightColumn(136f, 350f), team, Theme.Display with { Size = 46f }, side);
+        var place = left ? Place.Column(136f, 350f) : Place.RightColumn(136f, 350f);
+        banner.TeamName(place, team, Theme.Display with { Size = 46f }, side);
     }
 
     private mUIPlayerManagementBulb[] Unit(string title, float x, float y, int count)
@@ -67,7 +69,8 @@ internal sealed class LineUpScreen
         return
         [
             .. Enumerable.Range(0, count)
-                .Select(i => PlayerCard.Half(_sheet.Group("Card", Place.TopLeft(x + i * Pitch, y + 22f, size.X, size.Y)), CardWidth)),
+                .Select(i => _sheet.Group("Card", Place.TopLeft(x + i * Pitch, y + 22f, size.X, size.Y)))
+                .Select(card => PlayerCard.Half(card, CardWidth)),
         ];
     }
 }

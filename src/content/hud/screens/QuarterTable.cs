@@ -96,9 +96,11 @@ internal sealed class QuarterTable
     private void BuildButtons(Text readyCaption)
     {
         const string Continue = "Continue";
-        var next = Binding.Confirm.Operates(Root.Button(
-            Place.Bottom(0f, 36f, 240f, Theme.ButtonHeight), Continue, () => mMatchUI.instance.StatsContinue(), ButtonTone.Primary));
-        var quit = Root.Button(Place.BottomRight(32f, 36f, 170f, Theme.ButtonHeight), "Quit match", () => mMatchUI.instance.ClickQuitGame());
+        var place = Place.Bottom(0f, 36f, 240f, Theme.ButtonHeight);
+        var next = Root.Button(place, Continue, () => mMatchUI.instance.StatsContinue(), ButtonTone.Primary);
+        Binding.Confirm.Operates(next);
+        var quit = Root.Button(
+            Place.BottomRight(32f, 36f, 170f, Theme.ButtonHeight), "Quit match", () => mMatchUI.instance.ClickQuitGame());
         Root.Add(new ButtonGuard(Root));
         Root.Keeps(_ =>
         {

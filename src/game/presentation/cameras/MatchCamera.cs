@@ -59,7 +59,7 @@ public sealed class MatchCamera : Singleton<MatchCamera>
 
     protected override void OnFrame()
     {
-        if (Match.State is Match_State.Start or Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
+        if (Match.IsBallLive || Match.State == Match_State.Ball_Out_Of_Bounds)
         {
             UpdatingPlaying();
         }

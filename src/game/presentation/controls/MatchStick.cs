@@ -15,6 +15,6 @@ public static class MatchStick
     /// <summary>Lays a screen direction on the field as side 1 sees it.</summary>
     public static Vector3 ToField(Vector2 stick) => new(-stick.Y, 0f, stick.X);
 
-    /// <summary>The aim of a shot on the goal's face as the shooter sees it: x is right and z is up; zero is the middle.</summary>
+    /// <summary>A shot's aim on the goal's face as the shooter sees it: x is right, z is up and zero is the middle.</summary>
     public static Vector3 ShotAim => new Vector3(Position.X, 0f, Position.Y).Unit();
 }

@@ -170,7 +170,7 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     /// <summary>Rises from 0 to 1 over one unit and falls back over the next.</summary>
     private static float Swing(float t) => 1f - MathF.Abs(t % 2f - 1f);
 
-    /// <summary>Ends whatever the bar was doing, a perfect flash included, which would otherwise hold the new meter at 0.</summary>
+    /// <summary>Ends whatever the bar was doing: a perfect flash left running would hold the new meter at 0.</summary>
     private void TakeOverBar(string advice)
     {
         DisableShotBar();

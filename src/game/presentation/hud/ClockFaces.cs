@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>The clocks as text. Every reading of a match is written once, in advance, so that a running clock makes no garbage.</summary>
+/// <summary>The clocks as text. Every reading is written in advance, so that a running clock makes no garbage.</summary>
 internal static class ClockFaces
 {
     private const int Hundredths = 100;

@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>One statistic of one team in the quarter table. Cell 0 is the match total and cells 1 to 4 are the quarters.</summary>
+/// <summary>One statistic of one team in the quarter table. Cell 0 is the match total, 1 to 4 the quarters.</summary>
 public sealed class StatisticRow(IReadOnlyList<Text> cells)
 {
     public const int CellCount = 5;

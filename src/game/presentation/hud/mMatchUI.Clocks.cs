@@ -12,7 +12,8 @@ public sealed partial class mMatchUI
     /// <summary>Seconds on the game clock for each second of play.</summary>
     private const float MatchClockSpeed = 10f;
 
-    private static readonly string[] QuarterLabels = [FIRST_QUARTER_TEXT, SECOND_QUARTER_TEXT, THIRD_QUARTER_TEXT, FOURTH_QUARTER_TEXT];
+    private static readonly string[] QuarterLabels =
+        [FIRST_QUARTER_TEXT, SECOND_QUARTER_TEXT, THIRD_QUARTER_TEXT, FOURTH_QUARTER_TEXT];
 
     public required Text _Timer { get; init; }
 

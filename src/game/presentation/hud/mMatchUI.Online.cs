@@ -84,7 +84,8 @@ public sealed partial class mMatchUI
 
     private void OfferOnlineRematch()
     {
-        Net.SetRoomProperties(new RoomProperties { [mConnectionManager.MASTER_READY] = 0, [mConnectionManager.CLIENT_READY] = 0 });
+        Net.SetRoomProperties(
+            new RoomProperties { [mConnectionManager.MASTER_READY] = 0, [mConnectionManager.CLIENT_READY] = 0 });
         mConnectionManager.instance.isPlayerReady = false;
         _Multiplayer_Ready_Text.Value = ReadyCaption;
         _Pre_Game_Ready_Panel.Active = _Joysticks.Active = true;

@@ -29,8 +29,10 @@ public sealed partial class mMatchUI
 
     public required mUIPlayerManagementBulb _Goalie_Info { get; init; }
 
-    private static IEnumerable<mPlayerControl> Everybody =>
-        new[] { HomeTeam, VisitorTeam }.SelectMany(team => team?.player_List ?? []).Select(player => player.GetObject()).Where(Existence.Exists);
+    private static IEnumerable<mPlayerControl> Everybody => new[] { HomeTeam, VisitorTeam }
+        .SelectMany(team => team?.player_List ?? [])
+        .Select(player => player.GetObject())
+        .Where(Existence.Exists);
 
     /// <summary>Shows the human's ten starters over an empty field.</summary>
     public void OpenPlayerInfoUI()

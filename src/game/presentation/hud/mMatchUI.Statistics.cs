@@ -40,7 +40,10 @@ public sealed partial class mMatchUI
         [_Q_Local_Goals, _Q_Local_Shots, _Q_Local_Groundballs, _Q_Local_Turnovers, _Q_Local_FaceOffs, _Q_Local_Passes];
 
     private StatisticRow[] VisitorRows =>
-        [_Q_Visitor_Goals, _Q_Visitor_Shots, _Q_Visitor_Groundballs, _Q_Visitor_Turnovers, _Q_Visitor_FaceOffs, _Q_Visitor_Passes];
+    [
+        _Q_Visitor_Goals, _Q_Visitor_Shots, _Q_Visitor_Groundballs,
+        _Q_Visitor_Turnovers, _Q_Visitor_FaceOffs, _Q_Visitor_Passes,
+    ];
 
     public void ClearStatsDialogue()
     {
@@ -57,7 +60,8 @@ public sealed partial class mMatchUI
     /// <summary>A team's totals in the order of its rows.</summary>
     private static int[] Totals(mTeamStatsData stats) =>
     [
-        stats.GetScores(), stats.GetShots(), stats.GetGroundBalls(), stats.GetTurnovers(), stats._Face_Offs_Won, stats.GetPasses(),
+        stats.GetScores(), stats.GetShots(), stats.GetGroundBalls(),
+        stats.GetTurnovers(), stats._Face_Offs_Won, stats.GetPasses(),
     ];
 
     private void CloseQuarter(mTeam? team, Text score, Image icon, StatisticRow[] rows)

@@ -9,6 +9,12 @@ public sealed class ScreenPin : Component
     /// <summary>A control anchored to the top left of a parent that covers the whole canvas.</summary>
     public required Control Pinned { get; init; }
 
+    /// <summary>The part of the screen that the control keeps to, waiting at its edge while the node is beyond it.</summary>
+    public required Place Within { get; init; }
+
+    /// <summary>From the control to where the node really shows; zero while it is within reach.</summary>
+    public Vector2 Beyond { get; private set; }
+
     protected override int Order => mMatchUI.AfterThePlayers + 1;
 
     protected override void OnCreate() => Pinned.Active = false;
@@ -17,8 +23,13 @@ public sealed class ScreenPin : Component
 
     protected override void OnLateFrame()
     {
-        var point = Camera.Main.ToScreen(Position, Engine.Current.Ui.ScreenSize);
-        Pinned.Active = point is not null;
-        Pinned.Offset = point ?? Pinned.Offset;
+        var screen = Engine.Current.Ui.ScreenSize;
+        var area = Within.In(screen);
+
+        // The cameras look down on the field, so what is behind one lies past the foot of its picture.
+        var point = Camera.Main.ToScreen(Position, screen) ?? screen with { X = screen.X / 2f };
+        Pinned.Offset = Vector2.Clamp(point, area.Min, area.Max);
+        Pinned.Active = true;
+        Beyond = point - Pinned.Offset;
     }
 }
