@@ -54,9 +54,11 @@ internal static class Footwork
     /// <summary>Standing still and breathing.</summary>
     public static Take Idle(Posture posture) => Take.Sway(2.6f, posture, posture with
     {
-        HipShift = posture.HipShift + new Vector3(0.012f, -0.018f, 0f),
-        ChestTurn = posture.ChestTurn + new Vector3(2.5f, 0f, 0f),
-        Grip = posture.Grip + new Vector3(0f, 0.015f, 0.01f),
+        HipShift = posture.HipShift + new Vector3(0.03f, -0.02f, 0f),
+        HipTurn = posture.HipTurn + new Vector3(0f, 3f, 2f),
+        ChestTurn = posture.ChestTurn + new Vector3(2.5f, 0f, -2f),
+        Grip = posture.Grip + new Vector3(0f, 0.02f, 0.01f),
+        Twist = posture.Twist - 14f,
     });
 
     /// <summary>To be added to a run: banking into a turn. -1 is to the left and 1 to the right.</summary>

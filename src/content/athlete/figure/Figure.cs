@@ -15,7 +15,7 @@ internal static class Figure
         Bone.Hips, Bone.Chest, 16,
         new(1.695f, 0.066f, 0.064f, -0.005f, 1f), new(1.66f, 0.15f, 0.112f, 0f, 1f), new(1.61f, 0.262f, 0.148f, 0f, 1f),
         new(1.5f, 0.24f, 0.168f, 0.008f, 1f), new(1.37f, 0.205f, 0.152f, 0.008f, 0.95f), new(1.22f, 0.178f, 0.13f, 0f, 0.55f),
-        new(1.1f, 0.182f, 0.134f, 0f, 0.12f), new(1.01f, 0.198f, 0.146f))
+        new(1.1f, 0.182f, 0.134f, 0f, 0.12f), new(0.985f, 0.204f, 0.15f))
     {
         Squareness = 2.6f,
     };
@@ -46,7 +46,7 @@ internal static class Figure
         float x = Shoulder(side).X;
         mesh.Add(UpperSlot, TintAtlas.Second, new Loft(
             upper, upper, 10,
-            new(1.645f, 0f, 0f), new(1.625f, 0.062f, 0.07f), new(1.565f, 0.094f, 0.104f), new(1.48f, 0.088f, 0.096f),
+            new(1.632f, 0f, 0f), new(1.618f, 0.06f, 0.07f), new(1.565f, 0.094f, 0.104f), new(1.48f, 0.088f, 0.096f),
             new(1.385f, 0.08f, 0.085f), new(1.38f, 0.05f, 0.05f))
         { X = x });
         mesh.Add(SkinSlot, TintAtlas.Main, new Loft(
@@ -90,7 +90,7 @@ internal static class Figure
         var shorts = side > 0f ? TintAtlas.Main : TintAtlas.Flipped(TintAtlas.Main);
         mesh.Add(LowerSlot, shorts, new Loft(
             Bone.Hips, thigh, 10,
-            new(1.06f, 0.078f, 0.11f, 0f, 0.1f), new(0.93f, 0.108f, 0.13f, -0.004f, 0.75f), new(0.79f, 0.112f, 0.124f, 0f, 1f),
+            new(1.06f, 0.07f, 0.11f, 0f, 0.1f), new(0.93f, 0.098f, 0.126f, -0.004f, 0.75f), new(0.79f, 0.104f, 0.12f, 0f, 1f),
             new(0.645f, 0.104f, 0.112f, 0f, 1f), new(0.64f, 0.06f, 0.06f, 0f, 1f))
         { X = x });
         mesh.Add(SkinSlot, TintAtlas.Main, new Loft(

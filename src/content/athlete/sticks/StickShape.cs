@@ -31,13 +31,16 @@ internal sealed record StickShape(float Throat, float HeadLength, float HeadWidt
     {
         const float Cord = 0.42f;
         bool onCord = Scalar.Wrap(uv.X * 5f + uv.Y * 8f, 1f) < Cord || Scalar.Wrap(uv.X * 5f - uv.Y * 8f, 1f) < Cord;
-        return Color.Rgb(0xE4E6EA, onCord ? 1f : 0f);
+
+        // The shade of the pocket's depth is painted in: real light would leave its far side dull.
+        float depth = MathF.Sin(uv.X * MathF.PI) * MathF.Sin(uv.Y * MathF.PI);
+        return Color.Rgb(0xEEF0F4, onCord ? 1f : 0f).Shaded(1f - 0.22f * depth);
     });
 
     public Vector3 BallPoint => new(0f, Throat + HeadLength * BallSeat, 0.012f);
 
     /// <summary>For the mesh's second slot: diamond mesh that is seen through close up, and closes up from afar.</summary>
-    public static Material Pocket() => new() { Texture = Netting, Blend = Blend.Cutout, TwoSided = true };
+    public static Material Pocket() => new() { Shading = Shading.Unlit, Texture = Netting, Blend = Blend.Cutout, TwoSided = true };
 
     public Mesh Model()
     {

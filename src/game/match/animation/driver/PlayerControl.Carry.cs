@@ -16,8 +16,6 @@ public sealed partial class PlayerControl
     private readonly ActionTimer timerTriggerSwitchHands = ActionTimer.Guard();
     private readonly ActionTimer timerSwitchingHands = ActionTimer.Phase(durationSwitchingHands);
 
-    private static mPlayerControl? Carrier => mBall.Existing?.owner;
-
     public void TriggerSwitchHandsToLeft()
     {
         if (!_Stick_Contorl.IsGoalieSlot)
@@ -71,7 +69,7 @@ public sealed partial class PlayerControl
             return (false, false);
         }
 
-        var carrier = Carrier;
+        var carrier = Play.Carrier;
         return (carrier is null || carrier == _Player, carrier != _Player);
     }
 
@@ -118,13 +116,13 @@ public sealed partial class PlayerControl
     /// <summary>A carrier keeps his body between the stick and the net, where the defenders are.</summary>
     private void KeepStickAwayFromNet()
     {
-        if (Carrier != _Player || MatchController.Existing is not { } match || ActionState != mPlayerState.CONTROLLING
+        if (!_Player.HasBall || MatchController.Existing is not { } match || ActionState != mPlayerState.CONTROLLING
             || _Stick_Contorl.idStickProtection is not (StickControl.Unprotected or StickControl.ProtectedBehind))
         {
             return;
         }
 
-        var net = _Player.Side == 2 ? match.Local_Net : match.Visitor_Net;
+        var net = _Player.Side == Sides.Visitor ? match.Local_Net : match.Visitor_Net;
         float toTheRight = Node.ToLocal(net.Position).X;
         if (toTheRight > 0f && !playerBehaviour.IsLeftHanded)
         {

@@ -59,7 +59,7 @@ public sealed partial class PlayerControl
     private SHOT_POSITION PredictZone()
     {
         var match = MatchController.instance;
-        var (net, team) = _Player.Side == 1 ? (match.Local_Net, Match.Home) : (match.Visitor_Net, Match.Visitor);
+        var (net, team) = _Player.Side == Sides.Home ? (match.Local_Net, Match.Home) : (match.Visitor_Net, Match.Visitor);
         var goalie = team.FindPlayer(mFormationManager.Position_Names.Goalie) ?? _Player;
         var ball = mBall.instance;
         var shot = mBallStateManager.instance._Last_Shooting_Data;
