@@ -1,6 +1,6 @@
 namespace Lacrosse.Content;
 
-/// <summary>The scene that every match is played in: the stadium, the HUD, the goals and the managers that run the play.</summary>
+/// <summary>The scene of every match: the stadium, the HUD, the goals and the managers that run the play.</summary>
 public static class ArenaScene
 {
     private const int HomeCreaseArea = 3;

@@ -1,6 +1,6 @@
 namespace Lacrosse.Content;
 
-/// <summary>The ball: far larger and brighter than a real one, with a shadow and a trail, so that the long camera never loses it.</summary>
+/// <summary>The ball: larger and brighter than a real one, with a shadow and a trail, so that the eye never loses it.</summary>
 public static class BallTemplate
 {
     public const float Radius = 0.15f;
@@ -35,7 +35,14 @@ public static class BallTemplate
 
         ball.Add(new mBall
         {
-            rBody = ball.Add(new Body { Radius = Radius, Reach = PickUpReach, Bounciness = 0.55f, RollingDrag = 0.9f, RollingFriction = 1.5f }),
+            rBody = ball.Add(new Body
+            {
+                Radius = Radius,
+                Reach = PickUpReach,
+                Bounciness = 0.55f,
+                RollingDrag = 0.9f,
+                RollingFriction = 1.5f,
+            }),
             _Shadow = shadow,
             network_View = ball.Add(new NetworkView()),
         });

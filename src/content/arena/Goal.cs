@@ -54,7 +54,7 @@ public static class Goal
     private static void AddPipes(Node goal)
     {
         void Pipe(Vector3 centre, float length, float roll) =>
-            new Node("Pipe", goal) { LocalPosition = centre, LocalRotation = Rotations.Euler(0f, 0f, roll) }.Add(new CapsuleCollider
+            new Node("Pipe", goal) { LocalPose = new Pose(centre, Rotations.Euler(0f, 0f, roll)) }.Add(new CapsuleCollider
             {
                 Radius = Field.PipeRadius,
                 Height = length,

@@ -50,10 +50,9 @@ public static class Match
     /// <summary>Pays the human for a feat of a side, if it is his and the mode pays at all.</summary>
     public static void Reward(int side, string caption)
     {
-        const int CoinsForAFeat = 5;
         if (side == OwnSide && Mode.EarnsCoins())
         {
-            mMatchUI.instance.AddCoins(caption, CoinsForAFeat);
+            mMatchUI.instance.AddCoins(caption, mMatchUI.CoinsPerFeat);
         }
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class MatchController
     /// <summary>B is held, and was pressed for a check.</summary>
     public bool isBlockDown { get; private set; }
 
-    private static mPlayerControl? OwnCarrier => mBall.Existing?.owner is { } carrier && carrier.Side == Match.OwnSide ? carrier : null;
+    private static mPlayerControl? OwnCarrier =>
+        mBall.Existing?.owner is { } carrier && carrier.Side == Match.OwnSide ? carrier : null;
 
     public mPlayerControl? GetInputPlayer() => active_player;
 
@@ -176,7 +177,10 @@ public sealed partial class MatchController
         }
 
         mPassLineManager.instance.EnableLine();
-        var aim = MatchInputManager.instance.GetLeftInput();
-        _Current_Pass_Target = carrier.event_Manager.GetPassTarget(aim == Vector3.Zero ? carrier.Node.Forward : aim.Unit());
+        var aim = MatchInputManager.instance.GetLeftInput().Unit();
+
+        // The aim is as the human sees the field, so the carrier's facing has to be turned that way too.
+        var facing = carrier.Node.Forward * MatchCamera.instance._Player_Offset;
+        _Current_Pass_Target = carrier.event_Manager.GetPassTarget(aim == Vector3.Zero ? facing : aim);
     }
 }

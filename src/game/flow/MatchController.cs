@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>The hub of the arena: its anchors, the ball, the score and the player whom the human controls. It drives the mode.</summary>
+/// <summary>The hub of the arena: its anchors, the ball, the score and the human's player. It drives the mode.</summary>
 public sealed partial class MatchController : Singleton<MatchController>
 {
     private static readonly string[] StateNames = Enum.GetNames<MatchStateManager.Match_State>();

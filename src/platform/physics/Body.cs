@@ -123,7 +123,8 @@ public sealed partial class Body : Component
     {
         foreach (var collider in _nearby)
         {
-            if (collider.Kind == ColliderKind.Solid && Radius - collider.DistanceTo(Position, out var outward) is > 0f and var depth)
+            if (collider.Kind == ColliderKind.Solid
+                && Radius - collider.DistanceTo(Position, out var outward) is > 0f and var depth)
             {
                 Position += outward * depth;
                 Velocity -= outward * MathF.Min(Vector3.Dot(Velocity, outward), 0f) * (1f + collider.Bounciness);

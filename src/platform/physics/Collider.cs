@@ -1,6 +1,6 @@
 namespace Lacrosse.Platform;
 
-/// <summary>A shape on a node that a <see cref="Body"/> can meet. It follows the node's position and rotation, not its scale.</summary>
+/// <summary>A shape on a node that a <see cref="Body"/> can meet. It moves and turns with the node, unscaled.</summary>
 public abstract class Collider : Component
 {
     /// <summary>Raised in every physics step in which a body touches the shape.</summary>

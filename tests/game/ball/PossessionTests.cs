@@ -13,7 +13,8 @@ public sealed class PossessionTests
         match.Pass(match.Home, match.HomeMate);
         match.Device.StepUntil(() => Ball.owner == match.HomeMate);
 
-        Assert.Equal((0, 1, firstPickUp), (match._Team_1._Team_Stats.GetTurnovers(), match._Team_1._Team_Stats.GetPasses(), Ball._Last_Pickup_Time));
+        Assert.Equal((0, 1), (match._Team_1._Team_Stats.GetTurnovers(), match._Team_1._Team_Stats.GetPasses()));
+        Assert.Equal(firstPickUp, Ball._Last_Pickup_Time);
         Assert.Same(match.HomeMate, MatchController.instance.GetInputPlayer());
 
         var checker = match.Player(Sides.Visitor, mFormationManager.Position_Names.Defender_1);
@@ -76,7 +77,7 @@ public sealed class PossessionTests
             match.Roll(drop, Vector3.Zero);
             match.Device.StepSeconds(8f);
 
-            Assert.True(Ball.Position.FlatDistanceTo(goal) > Field.CreaseRadius, $"From {drop} the ball stayed at {Ball.Position}.");
+            Assert.True(Ball.Position.FlatDistanceTo(goal) > Field.CreaseRadius, $"From {drop} it stayed at {Ball.Position}.");
         }
 
         Assert.Empty(match.Goals);

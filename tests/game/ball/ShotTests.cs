@@ -19,7 +19,8 @@ public sealed class ShotTests(ITestOutputHelper output)
     [InlineData(60f, 6.7f, 50, 0.6f, false, SCORE_EVENT.STANDARD_GOAL)]
     [InlineData(60f, 6.9f, 50, 0.6f, false, SCORE_EVENT.GOALIE_CAUGHT)]
     [InlineData(70.5f, 3f, 50, 1f, false, SCORE_EVENT.BAD_ANGLE)]
-    public void TheFormulaWeighsAngleRatingsMeterAndLine(float angle, float length, int lead, float fill, bool atGoalie, SCORE_EVENT expected)
+    public void TheFormulaWeighsAngleRatingsMeterAndLine(
+        float angle, float length, int lead, float fill, bool atGoalie, SCORE_EVENT expected)
     {
         using var match = new StagedMatch();
         var centre = Sides.AttackedNet(Sides.Home).GetCenter();
@@ -44,18 +45,18 @@ public sealed class ShotTests(ITestOutputHelper output)
         var shots = (
             from zone in Enum.GetValues<SHOT_POSITION>()
             from angle in new[] { -110f, -66f, -45f, -28f, 0f, 15f, 35f, 58f, 80f, 160f }
-            from range in new[] { (Length: 5.5f, Fill: 1f), (Length: 11f, Fill: 1f), (Length: 11f, Fill: 0.3f), (Length: 22f, Fill: 0.7f) }
+            from range in new (float Length, float Fill)[] { (5.5f, 1f), (11f, 1f), (11f, 0.3f), (22f, 0.7f) }
             where MathF.Abs(angle) < 90f || range.Length < 10f
             let outcome = PlayOut(match, shooter, zone, angle, range.Length, range.Fill)
-            select (zone, angle, range, outcome.Decided, IsHonoured: outcome.Scored == (outcome.Decided == SCORE_EVENT.STANDARD_GOAL))).ToList();
+            select (zone, angle, range, outcome.Decided, outcome.Scored)).ToList();
 
         foreach (var outcome in shots.GroupBy(shot => shot.Decided))
         {
-            output.WriteLine($"{outcome.Key}: {outcome.Count(shot => shot.IsHonoured)} of {outcome.Count()}");
+            output.WriteLine($"{outcome.Key}: {outcome.Count(shot => shot.Scored)} of {outcome.Count()} scored");
         }
 
         Assert.Equal(4, shots.Select(shot => shot.Decided).Distinct().Count());
-        Assert.DoesNotContain(shots, shot => !shot.IsHonoured);
+        Assert.DoesNotContain(shots, shot => shot.Scored != (shot.Decided == SCORE_EVENT.STANDARD_GOAL));
     }
 
     [Fact]

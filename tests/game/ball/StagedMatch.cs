@@ -20,7 +20,8 @@ public sealed class StagedMatch : MatchMode, IDisposable
         (_Team_1, _Team_2) = (Match.Home, Match.Visitor);
         GameController.instance.active_Interface = this;
         GameController.instance.isMatchClockActive = mMatchUI.instance.UseShotClock = false;
-        foreach (var (index, player) in _Team_1.player_List.Concat(_Team_2.player_List).Where(one => !one._Position.IsGoalie).Index())
+        var everybody = _Team_1.player_List.Concat(_Team_2.player_List);
+        foreach (var (index, player) in everybody.Where(one => !one._Position.IsGoalie).Index())
         {
             Stand(player.GetObject(), new Vector3(2f * index - 18f, 0f, Bench));
         }

@@ -15,7 +15,8 @@ public sealed class FaceOffTests
         device.StartLeagueMatch();
         device.StepUntil(() => Match.State == Match_State.Face_Off_Struggle);
         using var scope = device.Engine.Enter();
-        var (ours, theirs) = (Match.Home.player_List.Single(IsFaceOffMan)._Data, Match.Visitor.player_List.Single(IsFaceOffMan)._Data);
+        var ours = Match.Home.player_List.Single(IsFaceOffMan)._Data;
+        var theirs = Match.Visitor.player_List.Single(IsFaceOffMan)._Data;
         ours.STRENGTH = theirs.STRENGTH + strengthLead;
 
         MatchStateManager.instance.SetFaceOffResolveData(Sides.Home, -Vector2.UnitX, home);
@@ -38,7 +39,8 @@ public sealed class FaceOffTests
 
         mBallStateManager.instance.MakeScored(Sides.Home);
         device.StepSeconds(SCORE_DELAY - 0.1f);
-        Assert.Equal((Match_State.Scored, 1, 5), (Match.State, MatchController.instance.GetLocalScore(), mMatchUI.instance._Coins_This_Match));
+        Assert.Equal((Match_State.Scored, 1), (Match.State, MatchController.instance.GetLocalScore()));
+        Assert.Equal(5, mMatchUI.instance._Coins_This_Match);
         device.StepSeconds(0.2f);
 
         Assert.Equal((Match_State.Face_Off, Vector3.Zero), (Match.State, mBall.instance.Position.Flat()));

@@ -25,9 +25,9 @@ public sealed class LeagueResultTests
         Assert.Equal(after, device.Read(Ratings));
         Assert.Equal(before.Sum(), after.Sum());
         Assert.Equal(Math.Sign(home - visitor), Math.Sign(after[0] - before[0]));
-        Assert.Equal(
-            (score, newStreak, home, 2),
-            device.Read(() => (Store.GetGameScoreCurrentSeason(1), Store.GetStreakCurrentSeason(), Store.GetGoalsCurrentSeason(), Store.GetCurrentSeasonGame())));
+        using var scope = device.Engine.Enter();
+        Assert.Equal((score, newStreak), (Store.GetGameScoreCurrentSeason(1), Store.GetStreakCurrentSeason()));
+        Assert.Equal((home, 2), (Store.GetGoalsCurrentSeason(), Store.GetCurrentSeasonGame()));
     }
 
     [Theory]
@@ -86,7 +86,8 @@ public sealed class LeagueResultTests
     }
 
     /// <summary>The player's team first.</summary>
-    private static List<int> Ratings() => [GameController.instance._Team_Data._Rating, .. Store._Teams_Data.Select(team => team._Rating)];
+    private static List<int> Ratings() =>
+        [GameController.instance._Team_Data._Rating, .. Store._Teams_Data.Select(team => team._Rating)];
 
     private static void Finish(Device device, int home, int visitor)
     {

@@ -38,7 +38,8 @@ public sealed class BodyTests : IDisposable
     public void AHandlerThatTurnsTheBallBackKeepsItFromWhatLayBehind()
     {
         using var scope = _engine.Enter();
-        Place("goalie", 2f, new CapsuleCollider { Radius = 0.3f, Height = 4f }).Touched += hit => hit.Body.Velocity = -Vector3.UnitX;
+        var goalie = Place("goalie", 2f, new CapsuleCollider { Radius = 0.3f, Height = 4f });
+        goalie.Touched += hit => hit.Body.Velocity = -Vector3.UnitX;
         Place("goal", 2.2f, new BoxCollider { Size = new Vector3(0.1f, 4f, 4f), Kind = ColliderKind.Trigger });
         var ball = Ball(new Vector3(1.2f, 1f, 0f), Vector3.Zero);
         Run(1);

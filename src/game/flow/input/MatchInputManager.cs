@@ -24,7 +24,7 @@ public sealed class MatchInputManager : Singleton<MatchInputManager>
     public void ActivatePassButtonUI()
     {
         var controller = MatchController.instance;
-        if (controller.GetInputPlayer() is { } player && player == mBall.instance.owner && controller._Current_Pass_Target is { } target
+        if (controller.GetInputPlayer() is { } player && player.HasBall && controller._Current_Pass_Target is { } target
             && player.stateManager.getState() == mPlayerStateManager.mPlayerState.CONTROLLING)
         {
             player.event_Manager.PassBall(target);
@@ -45,8 +45,8 @@ public sealed class MatchInputManager : Singleton<MatchInputManager>
         (mPlayerControl? Player, float Distance, bool IsGoalSide) pick = (null, float.MaxValue, false);
         foreach (var player in Match.Team(Match.OwnSide).player_List)
         {
-            float distance = player.GetObject().Position.FlatDistanceTo(ball.Position);
-            bool isGoalSide = Vectors.Angle(ownNet, player.GetObject().Position - threat) <= GoalSideCone;
+            float distance = player.Position.FlatDistanceTo(ball.Position);
+            bool isGoalSide = Vectors.Angle(ownNet, player.Position - threat) <= GoalSideCone;
             if (!player._Position.IsGoalie && distance < pick.Distance && (isGoalSide || !pick.IsGoalSide))
             {
                 pick = (player.GetObject(), distance, isGoalSide);

@@ -43,7 +43,8 @@ public sealed partial class mMatchStandard
 
     public void UpdateRating()
     {
-        var (arrow, text) = (mMatchUI.instance._Post_Game_Menu_Rating_Change_Arrow, mMatchUI.instance._Post_Game_Menu_Rating_Change_Text);
+        var arrow = mMatchUI.instance._Post_Game_Menu_Rating_Change_Arrow;
+        var text = mMatchUI.instance._Post_Game_Menu_Rating_Change_Text;
         arrow.Active = text.Active = Margin != 0;
         if (Margin == 0)
         {
@@ -100,7 +101,8 @@ public sealed partial class mMatchStandard
         Store.SetGameScoreCurrentSeason($"{ours.GetScores()} - {theirs.GetScores()}{result}", game);
         ours.SaveData();
         Store.SetMatchNameBySeason(season, game, $"vs {_Team_2._Data._Name}");
-        Store.SetTotalGamesPlayedInASeason(season, Math.Min(Store.GetTotalGamesPlayedInASeason(season) + 1, mDataManager.GamesPerSeason));
+        int played = Store.GetTotalGamesPlayedInASeason(season) + 1;
+        Store.SetTotalGamesPlayedInASeason(season, Math.Min(played, mDataManager.GamesPerSeason));
         Store.SetCurrentSeasonGame(game + 1);
         if (game >= mDataManager.GamesPerSeason)
         {

@@ -248,6 +248,10 @@ public sealed partial class MatchStateManager
             }
 
             SetState(Match_State.Playing);
+            if (!isWon)
+            {
+                MatchController.instance.ResetButtonStates();
+            }
         }
     }
 }

@@ -47,7 +47,9 @@ public sealed partial class MatchStateManager
 
         // Online, the ball may have changed hands here before the news of the goal came.
         var scorers = Match.Team(team);
-        var (scorer, feeder) = Ball.last_Owner?.Slot._Team == scorers ? (Ball.last_Owner, Ball.Feeder) : (Ball.old_last_owner, null);
+        var (scorer, feeder) = Ball.last_Owner?.Slot._Team == scorers
+            ? (Ball.last_Owner, Ball.Feeder)
+            : (Ball.old_last_owner, null);
         scorers._Team_Stats.AddScores(scorer?.Slot._Team == scorers ? scorer : scorers.player_List[0].GetObject(), feeder);
         if (Match.Opponents(team).Goalie._Control is { } goalie)
         {
@@ -75,7 +77,7 @@ public sealed partial class MatchStateManager
         }
     }
 
-    private static bool IsInScoringHalf(mPlayer player, int team) => player.GetObject().Position.X * Sides.OwnHalf(team) <= 0f;
+    private static bool IsInScoringHalf(mPlayer player, int team) => player.Position.X * Sides.OwnHalf(team) <= 0f;
 
     private static void Celebrate(int team, mPlayerControl shooter)
     {
@@ -94,9 +96,9 @@ public sealed partial class MatchStateManager
         var conceders = Match.Opponents(team);
         conceders.player_List.ForEach(player => player.GetObject().movement_Manager.SetDefaultState(MOVE_STATE.GOAL_CELEBRATION));
         var nearby = FieldPlayersOf(conceders).FindAll(player => IsInScoringHalf(player, team));
-        foreach (var player in nearby.Where(player => player.GetObject().Position.DistanceTo(shooter.Position) <= TooCloseToScorer))
+        foreach (var player in nearby.Where(player => player.Position.DistanceTo(shooter.Position) <= TooCloseToScorer))
         {
-            player._AI.TryMovePostGoal(shooter.Position + player.GetObject().Position.DirectionTo(shooter.Position) * DistanceFromScorer);
+            player._AI.TryMovePostGoal(shooter.Position + player.Position.DirectionTo(shooter.Position) * DistanceFromScorer);
         }
 
         if (conceders.Goalie._Control?.Position is { } goalie && NearestTo(goalie, nearby) is { } consoler
@@ -107,5 +109,5 @@ public sealed partial class MatchStateManager
     }
 
     private static void JoinAt(mPlayer player, Vector3 centre) =>
-        player._AI.TryMovePostGoal(centre + centre.DirectionTo(player.GetObject().Position) * HuddleRadius);
+        player._AI.TryMovePostGoal(centre + centre.DirectionTo(player.Position) * HuddleRadius);
 }

@@ -24,7 +24,7 @@ public sealed partial class MatchStateManager
 
     public void StopAllActorMovementOneFrame()
     {
-        ForEachPlayer(player => player._AI.TryMoveTo(player.GetObject().Position));
+        ForEachPlayer(player => player._AI.TryMoveTo(player.Position));
         MatchController.instance.GetInputPlayer()?.Move(Vector3.Zero, 0f);
         Joystick.Reset(MatchStick.Left);
         Joystick.Reset(MatchStick.Right);
@@ -132,7 +132,7 @@ public sealed partial class MatchStateManager
     private static List<mPlayer> FieldPlayersOf(mTeam team) => team.player_List.FindAll(player => !player._Position.IsGoalie);
 
     private static mPlayerControl? NearestTo(Vector3 point, List<mPlayer> players) =>
-        players.MinBy(player => player.GetObject().Position.DistanceTo(point))?.GetObject();
+        players.MinBy(player => player.Position.DistanceTo(point))?.GetObject();
 
     /// <summary>Just inside the line nearest to the ball, level with it.</summary>
     private static Vector3 RestartSpot()

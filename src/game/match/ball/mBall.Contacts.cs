@@ -22,7 +22,8 @@ public sealed partial class mBall
     public void TouchPlayer(mPlayerControl player)
     {
         var slot = player.Slot._Position;
-        if (!Match.IsBallLive || owner is not null || (Match.State == Match_State.Face_Off_Free && slot == Position_Names.Midfielder_1))
+        bool hasJustFacedOff = Match.State == Match_State.Face_Off_Free && slot == Position_Names.Midfielder_1;
+        if (!Match.IsBallLive || owner is not null || hasJustFacedOff)
         {
             return;
         }

@@ -81,8 +81,8 @@ public sealed partial class mBall
     }
 
     public void NetworkPass(
-        mPassingData.PASS_ACCURACY_COLOR pass_color, float _Pass_Distance, float _Pass_Accuracy, float _Duration, Vector3 _P_Target,
-        int _Origin, int _Target, float lag)
+        mPassingData.PASS_ACCURACY_COLOR pass_color, float _Pass_Distance, float _Pass_Accuracy, float _Duration,
+        Vector3 _P_Target, int _Origin, int _Target, float lag)
     {
         if (Match.Find(Match.RemoteSide, _Origin) is not { } passer || Match.Find(Match.RemoteSide, _Target) is not { } receiver)
         {
@@ -178,7 +178,8 @@ public sealed partial class mBall
 
     private void Refuse(string reason)
     {
-        network_View.Call(nameof(CorrectBadNetworkState), CallTarget.Others, (int)States.GetState(), SideOf(owner), SlotOf(owner));
+        int state = (int)States.GetState();
+        network_View.Call(nameof(CorrectBadNetworkState), CallTarget.Others, state, SideOf(owner), SlotOf(owner));
         Log.Write(reason);
     }
 }

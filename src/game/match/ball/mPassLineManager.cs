@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>The line on the ground from the human's carrier to the team-mate he would pass to, in the colour of the pass.</summary>
+/// <summary>The line from the human's carrier to the team-mate he would pass to, in the colour of the pass.</summary>
 public sealed class mPassLineManager : Singleton<mPassLineManager>
 {
     private const float Height = 0.1f;

@@ -4,7 +4,7 @@ public sealed partial class mMatchUI
 {
     private const float PopUpRest = 0.25f;
     private const float PopUpRise = 0.5f;
-    private const int CoinsPerFeat = 5;
+    public const int CoinsPerFeat = 5;
     private const int CoinsForWin = 250;
     private const int CoinsForLoss = 150;
 

@@ -27,8 +27,12 @@ public sealed partial class mBallStateManager
     public static Vector3 MissedPassVelocity(Vector3 direction) =>
         MissedPassSpeedShare * mConstants.GetPassPower(MissedPassRating) * (direction - MissedPassDip * Vector3.UnitY);
 
-    public static bool IsInCatchRange(mPlayerControl receiver) => Ball.Position.FlatDistanceTo(receiver.Position)
-        <= (receiver.Slot.stick_size == mPlayer.STICK_SIZE.LONG_STICK ? mConstants.CATCH_RANGE_LONG : mConstants.CATCH_RANGE_SHORT);
+    public static bool IsInCatchRange(mPlayerControl receiver)
+    {
+        bool hasLongStick = receiver.Slot.stick_size == mPlayer.STICK_SIZE.LONG_STICK;
+        float range = hasLongStick ? mConstants.CATCH_RANGE_LONG : mConstants.CATCH_RANGE_SHORT;
+        return Ball.Position.FlatDistanceTo(receiver.Position) <= range;
+    }
 
     public static void BookCaughtPass(mPlayerControl catcher)
     {

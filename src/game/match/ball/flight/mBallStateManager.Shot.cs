@@ -63,7 +63,8 @@ public sealed partial class mBallStateManager
         // From where the flight starts: the ball is still being wound up, and a lower start would end it short of the goal.
         float height = MathF.Max(_Last_Shooting_Data._Origin_Vector.Y, Ball.Position.Y);
         float rise = _Last_Shooting_Data.b_Velocity.Y;
-        return (MathF.Sqrt(rise * rise - 2f * STAT_SCALER_CONSTS._SHOT_GRAVITY * height) + rise) / -STAT_SCALER_CONSTS._SHOT_GRAVITY;
+        const float Pull = -STAT_SCALER_CONSTS._SHOT_GRAVITY;
+        return (MathF.Sqrt(rise * rise + 2f * Pull * height) + rise) / Pull;
     }
 
     /// <summary>Seconds until the shot is level with its aim point; 0 for one that flies straight across the field.</summary>

@@ -5,14 +5,17 @@ public static partial class mConstants
 {
     private const float ShotSpeedFromRating = 4f;
 
-    private const float GoodAngleLimit = 30f;
-    private const float SideAngleLimit = 50f;
-    private const float BadAngleLimit = 70f;
-
     /// <summary>An aim point nearer than this to the goalie, across the field, is in his line.</summary>
     private const float GoalieLineWidth = 0.6f;
 
     private const float DuelScale = 100f;
+
+    private static readonly (SHOT_ANGLE Band, Slope Angles, Slope Near, Slope Far)[] ScoringBands =
+    [
+        (SHOT_ANGLE.GOOD, new(0f, 30f), new(14f, 12f), new(18f, 16f)),
+        (SHOT_ANGLE.SIDE, new(30f, 50f), new(12f, 10f), new(16f, 14f)),
+        (SHOT_ANGLE.BAD, new(50f, 70f), new(10f, 5f), new(14f, 7f)),
+    ];
 
     public enum SCORE_EVENT
     {
@@ -43,7 +46,7 @@ public static partial class mConstants
         return MeterEffect(_Meter_Fill).Speed + shooting / TopRating * ShotSpeedFromRating;
     }
 
-    /// <summary>Decides the current shot: it scores when it is taken from within the shooter's range and not at the goalie.</summary>
+    /// <summary>Decides the current shot: it scores from within the shooter's range, unless aimed at the goalie.</summary>
     public static SCORE_EVENT TryScoreGoal(mPlayerControl _Shooter)
     {
         var shot = mBallStateManager.instance._Last_Shooting_Data;
@@ -53,14 +56,15 @@ public static partial class mConstants
         var shooter = (shot._Shooter ?? _Shooter).Slot._Data;
         var goalie = Match.Team(defendingSide).Goalie._Control;
 
-        float range = (near + far) / 2f + (goalie is null ? 0f : DuelEdge(shooter.SHOOTING - goalie.Slot._Data.REACTION, far - near));
-        range *= MeterEffect(shot._Meter_Fill).RangeShare;
+        float edge = goalie is null ? 0f : DuelEdge(shooter.SHOOTING - goalie.Slot._Data.REACTION, far - near);
+        float range = ((near + far) / 2f + edge) * MeterEffect(shot._Meter_Fill).RangeShare;
         Log.Write($"Shooting error 4 {range} {shot._Meter_Fill}");
 
+        bool isInLine = goalie is not null && IsAimedAt(goalie, shot);
         var outcome = shot._Defense != mShootingData.SHOT_DEFENSE.UNHINDERED ? SCORE_EVENT.DEFENSE_BLOCK
             : band == SHOT_ANGLE.IMPOSSIBLE ? SCORE_EVENT.BAD_ANGLE
-            : goalie is not null && IsAimedAt(goalie, shot) ? (range >= shot.b_Distance ? SCORE_EVENT.GOALIE_DEFLECT : SCORE_EVENT.GOALIE_CAUGHT)
-            : range > shot.b_Distance ? SCORE_EVENT.STANDARD_GOAL
+            : isInLine && range >= shot.b_Distance ? SCORE_EVENT.GOALIE_DEFLECT
+            : !isInLine && range > shot.b_Distance ? SCORE_EVENT.STANDARD_GOAL
             : SCORE_EVENT.GOALIE_CAUGHT;
 
         Log.Write($"Event: {outcome} {range} {shot.b_Distance}");
@@ -83,17 +87,16 @@ public static partial class mConstants
     /// <summary>The limits of the scoring range at an angle off the field's axis. They shrink evenly across each band.</summary>
     private static (SHOT_ANGLE Band, float Near, float Far) RangeAt(float angle)
     {
-        float Across(float from, float to, float atFrom, float atTo) => Scalar.Lerp(atFrom, atTo, Scalar.InverseLerp(from, to, angle));
-
-        return angle switch
+        foreach (var (band, angles, near, far) in ScoringBands)
         {
-            <= GoodAngleLimit => (SHOT_ANGLE.GOOD, Across(0f, GoodAngleLimit, 14f, 12f), Across(0f, GoodAngleLimit, 18f, 16f)),
-            <= SideAngleLimit =>
-                (SHOT_ANGLE.SIDE, Across(GoodAngleLimit, SideAngleLimit, 12f, 10f), Across(GoodAngleLimit, SideAngleLimit, 16f, 14f)),
-            <= BadAngleLimit =>
-                (SHOT_ANGLE.BAD, Across(SideAngleLimit, BadAngleLimit, 10f, 5f), Across(SideAngleLimit, BadAngleLimit, 14f, 7f)),
-            _ => (SHOT_ANGLE.IMPOSSIBLE, 0f, 0f),
-        };
+            if (angle <= angles.To)
+            {
+                float across = Scalar.InverseLerp(angles.From, angles.To, angle);
+                return (band, Scalar.Lerp(near.From, near.To, across), Scalar.Lerp(far.From, far.To, across));
+            }
+        }
+
+        return (SHOT_ANGLE.IMPOSSIBLE, 0f, 0f);
     }
 
     /// <summary>What the shooter's lead in rating over the goalie adds to his range; negative when he trails.</summary>
@@ -118,4 +121,7 @@ public static partial class mConstants
 
         return offset < GoalieLineWidth;
     }
+
+    /// <summary>A value at the two edges of a band.</summary>
+    private readonly record struct Slope(float From, float To);
 }

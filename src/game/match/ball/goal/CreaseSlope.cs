@@ -17,7 +17,8 @@ public sealed class CreaseSlope : Component
     protected override void OnPhysicsStep()
     {
         if (mBallStateManager.instance.GetState() != mBallStateManager.Ball_State.Free || mBall.Existing is not { } ball
-            || ball.rBody.IsKinematic || MathF.Abs(ball.rBody.Velocity.Y) > RollSpeed || ball.Position.FlatDistanceTo(Position) > Radius)
+            || ball.rBody.IsKinematic || MathF.Abs(ball.rBody.Velocity.Y) > RollSpeed
+            || ball.Position.FlatDistanceTo(Position) > Radius)
         {
             return;
         }
