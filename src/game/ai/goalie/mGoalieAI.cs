@@ -91,6 +91,9 @@ public sealed partial class mGoalieAI(mAIManager ai)
 
     private void checkIfIsInNet(mPlayer goalie)
     {
+        // Restarts and a spell with the ball put him back on field locomotion behind this AI's back.
+        isInNet &= Play.IsSpokenFor(goalie) || goalie.GetMovementState() == MovementStateManager.MOVE_STATE.GOALIE;
+
         float distance = goalie.Position.DistanceTo(_Net);
         float inFront = (_Net.X - goalie.Position.X) * End;
         if (isInNet && (distance > LeaveCreaseDistance || inFront < 0f))

@@ -49,8 +49,9 @@ public sealed partial class MovementStateManager
         return Vector3.Dot(toNet, (mark.Position - Position).Flat().Unit());
     }
 
+    /// <summary>With the ball loose or in the air he would leave the stance again in the very next frame.</summary>
     private bool IsReadyForStance() => _Default_State is MOVE_STATE.FOCUSED_ENDFILED or MOVE_STATE.SPLIT_ENDFILED
-        && !_Player.HasBall && Play.IsLive && DistanceToGo <= DistanceToTakeStance
+        && Play.Carrier is not null && !_Player.HasBall && Play.IsLive && DistanceToGo <= DistanceToTakeStance
         && (_Default_State == MOVE_STATE.FOCUSED_ENDFILED || GetNearbyDot() <= DotToTakeSplit);
 
     private bool MustLeaveStance() => (isAnInputPlayer() && !_Player.isBlocking)
