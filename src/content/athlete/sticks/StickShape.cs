@@ -40,7 +40,8 @@ internal sealed record StickShape(float Throat, float HeadLength, float HeadWidt
     public Vector3 BallPoint => new(0f, Throat + HeadLength * BallSeat, 0.012f);
 
     /// <summary>For the mesh's second slot: diamond mesh that is seen through close up, and closes up from afar.</summary>
-    public static Material Pocket() => new() { Shading = Shading.Unlit, Texture = Netting, Blend = Blend.Cutout, TwoSided = true };
+    public static Material Pocket() =>
+        new() { Shading = Shading.Unlit, Texture = Netting, Blend = Blend.Cutout, TwoSided = true };
 
     public Mesh Model()
     {
