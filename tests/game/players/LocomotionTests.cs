@@ -58,6 +58,34 @@ public sealed class LocomotionTests : StagedPlay
     }
 
     [Fact]
+    public void NobodyFlickersInAndOutOfHisStanceWhileTheBallIsLoose()
+    {
+        var legs = Place(Visitor(Position_Names.Defender_1), -30f, 15f).movement_Manager;
+        legs.SetDefaultState(MOVE_STATE.FOCUSED_ENDFILED);
+
+        mBallStateManager.instance.DropBall();
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Device.Step();
+            Assert.Equal(MOVE_STATE.STANDARD, legs.GetCurrentMoveState());
+        }
+    }
+
+    [Fact]
+    public void AGoalieTakesUpHisStanceAgainAfterARestart()
+    {
+        var goalie = Place(Visitor(Position_Names.Goalie), -38.5f, 0f);
+        var keeping = Match.Visitor._AI._Goalie_AI;
+        keeping.RunAI();
+
+        MatchStateManager.instance.ResetAllMovementState();
+        keeping.RunAI();
+
+        Assert.Equal(MOVE_STATE.GOALIE, goalie.movement_Manager.GetCurrentMoveState());
+    }
+
+    [Fact]
     public void APlayerTurnsToHisWayInEveryCelebrationNotOnlyTheFirst()
     {
         var player = Place(Home(Position_Names.Attacker_1), -30f, 0f);
