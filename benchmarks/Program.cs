@@ -1,0 +1,8 @@
+using Lacrosse.Benchmarks;
+
+var benchmarks = new RootCommand("Measures Field Lacrosse. Each benchmark prints 'name: value' lines.")
+{
+    MatchBenchmark.Command(),
+    RelayBenchmark.Command(),
+};
+return benchmarks.Parse(args).Invoke();
