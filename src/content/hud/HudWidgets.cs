@@ -13,9 +13,9 @@ internal static class HudWidgets
     /// <summary>The ground of whatever lies over the turf.</summary>
     public static readonly Color Glass = Theme.Ground.WithAlpha(0.88f);
 
-    public static mTeam? Home => Sides.Team(Sides.Home);
+    public static mTeam? Home => Match.Team(Sides.Home);
 
-    public static mTeam? Visitor => Sides.Team(Sides.Visitor);
+    public static mTeam? Visitor => Match.Team(Sides.Visitor);
 
     /// <summary>A style that stays legible straight on the turf.</summary>
     public static TextStyle OnTurf(this TextStyle style, float size) =>

@@ -23,14 +23,7 @@ internal static class Play
     /// <summary>The player whom a pass is flying to; null when none is.</summary>
     public static mPlayerControl? Receiver => IsPassing ? mBallStateManager.instance.GetPassData()?._Target : null;
 
-    public static MatchStateManager.Match_State State => MatchStateManager.instance.GetState();
-
-    /// <summary>Whether the ball is in open play.</summary>
-    public static bool IsLive => State is MatchStateManager.Match_State.Playing or MatchStateManager.Match_State.Start;
-
-    public static bool IsOnline => GameController.instance.active_Interface.isOnlineGame();
-
-    public static ReadOnlySpan<mPlayer> OpponentsOf(int side) => CollectionsMarshal.AsSpan(Sides.Opponents(side)?.player_List);
+    public static ReadOnlySpan<mPlayer> OpponentsOf(int side) => CollectionsMarshal.AsSpan(Match.Opponents(side).player_List);
 
     /// <summary>The angle between two directions, 0..180 degrees. A zero vector is square to everything.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>

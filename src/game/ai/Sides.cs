@@ -14,13 +14,4 @@ public static class Sides
     public static mNet AttackedNet(int side) => OwnNet(Other(side));
 
     public static int Other(int side) => side == Home ? Visitor : Home;
-
-    /// <summary>The running mode's team of that number; null until it is built.</summary>
-    public static mTeam? Team(int side)
-    {
-        var mode = GameController.instance.active_Interface;
-        return side == Home ? mode.GetLocalTeam() : mode.GetVisitorTeam();
-    }
-
-    public static mTeam? Opponents(int side) => Team(Other(side));
 }

@@ -54,7 +54,7 @@ public sealed partial class mBallCarrierEndfieldAI
     private void MakeShot()
     {
         _Num_Passes = 0;
-        var goalie = Sides.Opponents(Carrier.Side)?.Goalie?.Position ?? ai._Net;
+        var goalie = Match.Opponents(Carrier.Side).Goalie?.Position ?? ai._Net;
         bool isGood = Dice.Range(0, 100) > PoorShotRoll(Carrier._Team.GetData()?._diffuculty);
         var zone = ChooseAim(isGood, goalieLeft: goalie.Z * MathF.Sign(ai._Net.X));
         var aim = Sides.AttackedNet(Carrier.Side).PointOf(zone);

@@ -82,11 +82,11 @@ public sealed partial class mAIBrain
     /// <summary>Runs to the restart spot, then waits for the whistle facing the net that he attacks.</summary>
     public void HandleOutOfBoundsChase()
     {
-        if (Play.State == MatchStateManager.Match_State.Ball_Out_Of_Bounds)
+        if (Match.State == MatchStateManager.Match_State.Ball_Out_Of_Bounds)
         {
             TryMoveTo(MatchStateManager.instance.GetOutOfBoundsPosition());
         }
-        else if (Play.State == MatchStateManager.Match_State.Ball_Out_Of_Bounds_Waiting)
+        else if (Match.State == MatchStateManager.Match_State.Ball_Out_Of_Bounds_Waiting)
         {
             Legs.TurnTo(_Player._Team._AI.enemy_Net);
         }
@@ -107,7 +107,7 @@ public sealed partial class mAIBrain
     private void GoToSlotIn(mFormation formation) => TryMoveTo(formation.GetTransformPosition(_Player.Slot, _Player.Side));
 
     private bool IsInContactZone() =>
-        Play.Carrier is { } carrier && carrier.Position.DistanceTo(_Player.Position) < ContactZone && Play.IsLive;
+        Play.Carrier is { } carrier && carrier.Position.DistanceTo(_Player.Position) < ContactZone && Match.IsOpenPlay;
 
     /// <summary>Stops the player short of an opponent who stands close ahead, and slows him.</summary>
     private bool RunsIntoOpponent(Vector3 goal)
@@ -126,7 +126,7 @@ public sealed partial class mAIBrain
 
             Legs.SetMovementGoal(opponent.Position - toOpponent.Unit() * ContactGap);
             _Player.GetObject().NM_Agent.Velocity *= ContactSlowdown;
-            if (!Play.IsOnline || PinsReplica(opponent))
+            if (!Match.IsOnline || PinsReplica(opponent))
             {
                 return true;
             }

@@ -56,12 +56,12 @@ public sealed partial class mAIManager
     /// <summary>Rates a carried ball; any other keeps the last rating.</summary>
     public THREAT_LEVEL GetThreatLevel()
     {
-        if (Play.Carrier is not { } carrier || Play.State != MatchStateManager.Match_State.Playing)
+        if (Play.Carrier is not { } carrier || Match.State != MatchStateManager.Match_State.Playing)
         {
             return _Threat;
         }
 
-        bool isReplica = Play.IsOnline && carrier.Side != GameController.instance.GetPlayerID();
+        bool isReplica = Match.IsOnline && carrier.Side != GameController.instance.GetPlayerID();
         var ball = isReplica && carrier._Network_Character is { } replica ? replica.estimatedGoal : Play.BallPosition;
         var point = new Vector2(ball.X, ball.Z);
         var (red, orange) = Side == Sides.Visitor ? (_Visitor_Red, _Visitor_Orange) : (_Local_Red, _Local_Orange);
@@ -83,11 +83,11 @@ public sealed partial class mAIManager
     /// <summary>Every field player within reach of the opposing carrier checks him, the human's player too.</summary>
     public void RunDefensiveCheck()
     {
-        if (Play.State != MatchStateManager.Match_State.Playing
+        if (Match.State != MatchStateManager.Match_State.Playing
             || Play.Carrier is not { } carrier
             || IsOurs(carrier)
             || Clock.Time - _Time_Last_Def_Update < SecondsBetweenChecks
-            || (Play.IsOnline && Side != GameController.instance.GetPlayerID()))
+            || (Match.IsOnline && Side != GameController.instance.GetPlayerID()))
         {
             return;
         }

@@ -69,7 +69,7 @@ public sealed partial class mAIManager
 
     public void Update()
     {
-        switch (Play.State)
+        switch (Match.State)
         {
             case Match_State.Playing or Match_State.Start when mBall.Existing is not null:
                 RunOffsidesMovement();
@@ -134,7 +134,7 @@ public sealed partial class mAIManager
         _Threat = GetThreatLevel();
 
         // Offline the defending coordinator keeps this shared flag; online that one runs on the other device.
-        if (Play.IsOnline)
+        if (Match.IsOnline)
         {
             match.isFastBreak = CheckFastBreak();
         }
@@ -170,7 +170,7 @@ public sealed partial class mAIManager
 
         _Threat = GetThreatLevel();
         match.isFastBreak = CheckFastBreak();
-        if (Play.IsOnline)
+        if (Match.IsOnline)
         {
             EndClearOnceDeepIn(Sides.OwnHalf(Side));
         }

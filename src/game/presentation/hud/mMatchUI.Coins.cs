@@ -108,7 +108,7 @@ public sealed partial class mMatchUI
 
     private (string Word, int Reward) Outcome()
     {
-        int lead = GoalsOf(OurTeam) - GoalsOf(Sides.Opponents(Match.OwnSide));
+        int lead = GoalsOf(OurTeam) - GoalsOf(Match.Opponents(Match.OwnSide));
         return lead switch
         {
             _ when !recievesCoinsForCompletion => ("---", 0),

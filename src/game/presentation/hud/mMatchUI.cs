@@ -51,13 +51,13 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
     public required mChatManager chatManager { get; init; }
 
     /// <summary>The side that this device plays; null until the mode has made it.</summary>
-    internal static mTeam? OurTeam => Sides.Team(Match.OwnSide);
+    internal static mTeam? OurTeam => Match.Team(Match.OwnSide);
 
     protected override int Order => AfterThePlayers;
 
-    private static mTeam? HomeTeam => Sides.Team(Sides.Home);
+    private static mTeam? HomeTeam => Match.Team(Sides.Home);
 
-    private static mTeam? VisitorTeam => Sides.Team(Sides.Visitor);
+    private static mTeam? VisitorTeam => Match.Team(Sides.Visitor);
 
     public void UpdateScore()
     {

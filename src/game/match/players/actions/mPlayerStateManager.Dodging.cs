@@ -31,7 +31,7 @@ public sealed partial class mPlayerStateManager
     public void EndDodge()
     {
         _State = mPlayerState.CONTROLLING;
-        if (isQuickShotQueued && _Player.HasBall && Play.IsLive)
+        if (isQuickShotQueued && _Player.HasBall && Match.IsOpenPlay)
         {
             ExecuteQuickShot();
         }

@@ -214,7 +214,7 @@ public sealed partial class mPlayerControl : Component
             return;
         }
 
-        if (Play.IsLive)
+        if (Match.IsOpenPlay)
         {
             _Player._AI.Update();
         }
