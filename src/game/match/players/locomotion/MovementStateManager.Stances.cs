@@ -51,11 +51,11 @@ public sealed partial class MovementStateManager
 
     /// <summary>With the ball loose or in the air he would leave the stance again in the very next frame.</summary>
     private bool IsReadyForStance() => _Default_State is MOVE_STATE.FOCUSED_ENDFILED or MOVE_STATE.SPLIT_ENDFILED
-        && Play.Carrier is not null && !_Player.HasBall && Play.IsLive && DistanceToGo <= DistanceToTakeStance
+        && Play.Carrier is not null && !_Player.HasBall && Match.IsOpenPlay && DistanceToGo <= DistanceToTakeStance
         && (_Default_State == MOVE_STATE.FOCUSED_ENDFILED || GetNearbyDot() <= DotToTakeSplit);
 
     private bool MustLeaveStance() => (isAnInputPlayer() && !_Player.isBlocking)
-        || DistanceToGo >= DISTANCE_TO_SWAP_TO_GENERAL || !Play.IsLive || Play.Carrier is null;
+        || DistanceToGo >= DISTANCE_TO_SWAP_TO_GENERAL || !Match.IsOpenPlay || Play.Carrier is null;
 
     private void SplitEndfieldLook()
     {
