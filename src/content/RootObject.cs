@@ -46,5 +46,5 @@ public static class RootObject
     }
 
     private static Text FrameTimeLabel(Node root) => new Canvas("Frame time", root, OverlayLayer)
-        .Label(Place.Bottom(100f, 20f, 300f, 30f), "", Theme.Body with { Size = 24f }, Color.White);
+        .Label(Place.TopLeft(8f, 0f, 300f, 30f), "", Theme.Body with { Size = 24f }, Color.White);
 }

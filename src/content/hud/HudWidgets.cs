@@ -32,9 +32,9 @@ internal static class HudWidgets
     public static Image Ring(this Node parent, Place place, Color color, float width) =>
         new("Ring", parent, place) { Color = Color.Clear, Radius = Image.Round, EdgeColor = color, EdgeWidth = width };
 
-    /// <summary>The plate above the scoreboard that says what to do now.</summary>
-    public static Image AdviceStrip(this Node parent) =>
-        parent.Box(Place.Bottom(StripShift, 88f, StripWidth, 84f), Glass, Theme.Radius);
+    /// <summary>A plate that says what to do now.</summary>
+    public static Image AdviceStrip(this Node parent, float fromFoot) =>
+        parent.Box(Place.Bottom(StripShift, fromFoot, StripWidth, 84f), Glass, Theme.Radius);
 
     /// <summary>A lamp that the HUD colours red or green.</summary>
     public static Image Lamp(this Node parent, Place place) =>

@@ -13,7 +13,8 @@ internal static class Announcer
         Instructions(faceOff);
         parent.Add(new mFaceOffUI { _Container = faceOff, _Face_Off_Text = word, TapCue = tapCue });
 
-        var goal = Banner(parent, Place.Center(0f, 130f, 400f, 104f), "Goal!", 96f, ButtonTone.Primary);
+        // Off to the side, since the scorer is in the middle and the goal may be above or below him.
+        var goal = Banner(parent, Place.Left(48f, -60f, 300f, 96f), "Goal!", 88f, ButtonTone.Primary);
         var restart = Banner(parent, Place.Bottom(HudWidgets.StripShift, 88f, 190f, 44f), "Restart", 30f, ButtonTone.Plain);
         parent.Keeps(_ =>
         {
@@ -35,7 +36,7 @@ internal static class Announcer
     private static void Instructions(Control parent)
     {
         const float TextX = 166f;
-        var card = parent.AdviceStrip();
+        var card = parent.AdviceStrip(fromFoot: 88f);
         card.Label(Place.TopLeft(Theme.SpaceL, 10f, 140f, 28f), "Face-off", Theme.Heading, Theme.Accent);
         var (fill, windows) = MeterBar.Track(card.Box(Place.TopLeft(Theme.SpaceL, 48f, 120f, 18f), Theme.Ink, 4f), 2f);
         MeterBar.Window(windows, 0.58f, 0.78f);

@@ -21,10 +21,9 @@ internal sealed class Scoreboard
 
     public Scoreboard(Control parent)
     {
-        // Practice that is not timed keeps no score either.
         var strip = parent.Group(
             "Scoreboard", Place.Bottom(HudWidgets.StripShift, HudWidgets.Margin, HudWidgets.StripWidth, Height));
-        strip.Keeps(_ => strip.Alpha = GameController.instance.isMatchClockActive ? 1f : 0f);
+        strip.Keeps(_ => strip.Alpha = KeepsScore ? 1f : 0f);
         Home = Team(strip, 0f, () => HudWidgets.Home);
         Visitor = Team(strip, TeamWidth + Gap, () => HudWidgets.Visitor);
 
@@ -62,6 +61,10 @@ internal sealed class Scoreboard
     public Text ShotClock { get; }
 
     public Image Formation { get; }
+
+    /// <summary>Warm-ups and untimed practice keep neither time nor score.</summary>
+    private static bool KeepsScore =>
+        GameController.instance.isMatchClockActive && Match.State != MatchStateManager.Match_State.Start;
 
     private static (Image Crest, Text Score) Team(Control strip, float x, Func<mTeam?> team)
     {

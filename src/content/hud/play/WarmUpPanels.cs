@@ -1,6 +1,6 @@
 namespace Lacrosse.Content;
 
-/// <summary>The strips at the foot of the screen in the scrimmage's warm-up, the online warm-up and shooting practice.</summary>
+/// <summary>What replaces the scoreboard in the scrimmage's warm-up, the online warm-up and shooting practice.</summary>
 internal sealed class WarmUpPanels
 {
     private const float ButtonWidth = 170f;
@@ -32,7 +32,7 @@ internal sealed class WarmUpPanels
 
     private static Image Strip(Control parent, string title, string advice, float reserved)
     {
-        var strip = parent.AdviceStrip();
+        var strip = parent.AdviceStrip(HudWidgets.Margin);
         strip.Label(Place.Row(10f, 30f, Theme.SpaceL), title, Theme.Heading, Theme.Accent);
         strip.Label(Place.Fill(Theme.SpaceL, 42f, Theme.SpaceL + reserved, 12f), advice, Theme.Body);
         return strip;
