@@ -39,6 +39,7 @@ public static class RootObject
         });
         root.Add(new mTrainingManager());
         root.Add(new mConnectionManager());
+        root.Add(new ChatHandler());
         StickPoses.Build(root);
         NoticeBar.Build(root);
 

@@ -73,6 +73,21 @@ public sealed partial class Device : IDisposable
         }
     }
 
+    /// <summary>Waits for something that takes real time, such as a server's answer, at a pace that leaves the server a core.</summary>
+    public void StepUntilAnswered(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        bool Answered()
+        {
+            Step();
+            return Read(condition);
+        }
+
+        if (!SpinWait.SpinUntil(Answered, TimeSpan.FromMinutes(1)))
+        {
+            throw new TimeoutException($"No answer came: {what}");
+        }
+    }
+
     public T Read<T>(Func<T> question)
     {
         using var scope = Engine.Enter();

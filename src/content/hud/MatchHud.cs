@@ -27,7 +27,7 @@ public static class MatchHud
         var breakScreen = Cover(canvas, "Break", Theme.Shade);
         var table = new QuarterTable(breakScreen, warmUp.ReadyCaption);
         var summary = new CoinSummary(breakScreen);
-        var chat = canvas.Group("Chat", Place.Fill()).Add(new mChatManager());
+        var chat = ChatPanel.BuildInCorner(canvas);
         var pause = new PausePanel(canvas);
         canvas.Add(new mMatchUI
         {

@@ -22,7 +22,8 @@ public static class MenuScene
         frame.Controllers.Add(new mPlayerManagementUI { _UI_Obj = Pending(frame) });
         frame.Controllers.Add(new mUIRecruitmentManager { _Obj = Pending(frame), _PopUp = Pending(frame) });
 
-        frame.Controllers.Add(new mUIMultiplayer { _Container = Pending(frame) });
+        LobbyScreen.Build(frame);
+        SignInDialog.Build();
     }
 
     private static Control Pending(MenuFrame frame)

@@ -19,6 +19,16 @@ public static class MenuWidgets
     public static Text Caption(this Node parent, Place place, string text, Align align = Align.Start) =>
         parent.Label(place, text, Theme.Label, Theme.Muted, align);
 
+    /// <summary>Says, in the middle of a list with nothing in it, what would put something there.</summary>
+    public static Control EmptyNote(this Node parent, string icon, string title, string advice)
+    {
+        var note = parent.Group(title, Place.Center(0f, 0f, 640f, 170f));
+        note.Icon(Place.Top(0f, 0f, 80f, 80f), icon, Theme.Faint);
+        note.Label(Place.Row(92f, 40f), title, Theme.Title, align: Align.Center);
+        note.Paragraph(Place.Row(136f, 30f), advice, Align.Center);
+        return note;
+    }
+
     /// <summary>A ring to put round whichever control is chosen.</summary>
     public static Image Marker(this Node parent, Color color) => new("Marker", parent, Place.Fill(-Theme.SpaceXs))
     {

@@ -9,8 +9,6 @@ public sealed class TopBar
 
     private const float ItemHeight = 44f;
 
-    private readonly Control _tools;
-
     public TopBar(Node parent)
     {
         Root = new Image("Top bar", parent, Place.Row(0f, Height)) { Color = Theme.Ground, IsFocusScope = true };
@@ -22,11 +20,11 @@ public sealed class TopBar
         Back = left.Button(Place.Sized(124f, ItemHeight), "Back", icon: "back").AsCancel();
         Caption = left.Label(Place.Sized(320f, ItemHeight), "New Team", Theme.Title);
 
-        _tools = inner.Row(Place.Fill(), Theme.SpaceS, Align.End);
-        var team = _tools.Group("Team", Place.Sized(290f, ItemHeight));
+        Tools = inner.Row(Place.Fill(), Theme.SpaceS, Align.End);
+        var team = Tools.Group("Team", Place.Sized(290f, ItemHeight));
         TeamName = team.Label(Place.Fill(0f, 0f, ItemHeight + Theme.SpaceM, 0f), "", Theme.Heading, align: Align.End);
         Flag = team.Picture(Place.RightColumn(Theme.SpaceS, ItemHeight));
-        var purse = _tools.Box(Place.Sized(132f, ItemHeight), Theme.Panel, Image.Round);
+        var purse = Tools.Box(Place.Sized(132f, ItemHeight), Theme.Panel, Image.Round);
         Coins = purse.Price(Place.Fill(Theme.SpaceS, 0f, Theme.SpaceM, 0f));
 
         Root.Keeps(_ =>
@@ -38,6 +36,9 @@ public sealed class TopBar
     }
 
     public Image Root { get; }
+
+    /// <summary>The row at the right end.</summary>
+    public Control Tools { get; }
 
     public Button Back { get; }
 
@@ -51,9 +52,9 @@ public sealed class TopBar
 
     /// <summary>Adds an icon button at the right end.</summary>
     public Button AddTool(string name, string icon, Action? clicked = null) =>
-        _tools.IconButton(Place.Sized(ItemHeight, ItemHeight), name, icon, clicked);
+        Tools.IconButton(Place.Sized(ItemHeight, ItemHeight), name, icon, clicked);
 
     /// <summary>Adds a button with a caption at the right end.</summary>
     public Button AddEntry(string caption, string icon, Action? clicked = null) =>
-        _tools.Button(Place.Sized(124f, ItemHeight), caption, clicked, icon: icon);
+        Tools.Button(Place.Sized(124f, ItemHeight), caption, clicked, icon: icon);
 }

@@ -3,7 +3,9 @@ namespace Lacrosse.Content;
 /// <summary>The chat's two buttons and its window, for the menus and for the arena.</summary>
 internal static class ChatPanel
 {
-    public static readonly Vector2 WindowSize = new(420f, 380f);
+    public static readonly Place UnderTopRight = Place.TopRight(Theme.SpaceXl, TopBar.Height + Theme.SpaceS, 420f, 420f);
+
+    private static readonly Place UnderTopLeft = Place.TopLeft(Theme.SpaceM, TopBar.Height, 400f, 320f);
 
     private const float ButtonSize = 44f;
     private const float HeadHeight = 48f;
@@ -44,6 +46,10 @@ internal static class ChatPanel
         send.Clicked = chat.EnterChatMessage;
         return chat;
     }
+
+    /// <summary>In the arena the buttons have the top left corner.</summary>
+    public static mChatManager BuildInCorner(Canvas canvas) =>
+        Build(canvas.Row(Place.TopLeft(Theme.SpaceM, Theme.SpaceM, 3f * ButtonSize, ButtonSize), Theme.SpaceS), canvas, UnderTopLeft);
 
     private static Image Alert(Button button) => button.Box(Place.TopRight(-3f, -3f, AlertSize, AlertSize), Theme.Bad, Image.Round);
 }

@@ -55,7 +55,7 @@ internal static class LobbyScreen
 
     /// <summary>Returns the text that counts the lobby's rooms.</summary>
     private static Text AddLobby(Control tiles, int index, string icon, string line, Action enter) =>
-        new MenuTile(mUIMultiplayer.LobbyTitles[index], icon, line, enter).Tall(tiles)
+        new MenuTile(mUIMultiplayer.LobbyTitles[index], icon, line, enter).Tall(tiles, iconSize: 110f)
             .Label(Place.Row(Theme.SpaceM, 32f, Theme.SpaceM), "", Theme.Heading, Theme.Muted, Align.Center);
 
     private static void AddCreateButton(Control page) => page

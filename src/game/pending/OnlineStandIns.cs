@@ -1,13 +1,19 @@
 namespace Lacrosse.Game;
 
 /// <summary>Stands in for the online connection.</summary>
-public sealed class mConnectionManager : Singleton<mConnectionManager>
+public sealed partial class mConnectionManager : Singleton<mConnectionManager>
 {
     public const string MASTER_READY = "ISMASTERREADY";
     public const string CLIENT_READY = "ISCLIENTREADY";
 
     public string CONNECTED_GAME_NAME = "";
     public bool isPlayerReady;
+    public const string LOBBY_TYPE = "LOBBY_TYPE", TEAM_1_ICON = "TEAM_1_ICON", TEAM_2_ICON = "TEAM_2_ICON";
+    public const string TEAM_1_AVG_RATING = "TEAM_1_AVG_RATING", TEAM_2_AVG_RATING = "TEAM_2_AVG_RATING";
+    public int _Current_Lobby = 1;
+    public void CreateGame(string name) { }
+    public void JoinRoom(RoomInfo room) { }
+    public void SetTryReconnect() { }
 
     public void connectToTidewire() { }
 
@@ -24,29 +30,6 @@ public sealed class mConnectionManager : Singleton<mConnectionManager>
     public void ActivateUnpauseForLag() { }
 }
 
-/// <summary>Stands in for sign-in and cloud save.</summary>
-public sealed class mGamesServiceManager
-{
-    private static readonly PerEngine<mGamesServiceManager> Only = new(() => new());
-
-    public bool _Last_Load_Status;
-
-    public static mGamesServiceManager instance => Only.Value;
-
-    public void Initilize() { }
-
-    public bool isSignedIn() => false;
-
-    public void SignIn() { }
-
-    public void CloudSaveGame() { }
-
-    public void CloudLoadGame(Action? completed = null) { }
-}
-
-/// <summary>Stands in for a chat message.</summary>
-public sealed class MessageData;
-
 /// <summary>Stands in for the ball's state stream.</summary>
 public sealed class mNetworkBall : Component
 {
@@ -62,12 +45,4 @@ public sealed class mNetworkBall : Component
     public void UpdateLocalShot() { }
 
     public void UpdateLocalPass() { }
-}
-
-/// <summary>Stands in for the chat client.</summary>
-public sealed class ChatHandler : Singleton<ChatHandler>
-{
-    public string GetMatchChatName() => "";
-
-    public void UnSubscribeToChat(string channel) { }
 }

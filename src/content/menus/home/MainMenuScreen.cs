@@ -32,7 +32,7 @@ internal static class MainMenuScreen
             _Rank = plate.Fact("League", ""),
             _Online_Record = plate.Fact("Online record", ""),
             _Sync_Info = sync,
-            chatManager = frame.Controllers.Add(new mChatManager()),
+            chatManager = ChatPanel.Build(bar.Tools, frame.Popups, ChatPanel.UnderTopRight),
             _Sound_Image = (Image)sound.Children[0],
             _Unmuted = Assets.Sprite("icons/sound-on"),
             _Muted = Assets.Sprite("icons/sound-off"),

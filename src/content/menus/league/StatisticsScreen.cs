@@ -20,10 +20,7 @@ internal static class StatisticsScreen
             frame, "Statistics", "GB ground balls  ·  TO turnovers  ·  CT caused turnovers  ·  FO face-offs won  ·  PEN penalties");
         var table = screen.Body.Panel("Box score", Place.Fill(0f, ChoiceHeight + Theme.SpaceM, 0f, 0f));
         BuildHead(table.Group("Head", Place.Row(Theme.SpaceS, HeadHeight, Theme.SpaceM)));
-        var nothing = table.Group("No games", Place.Center(0f, 0f, 600f, 170f));
-        nothing.Icon(Place.Top(0f, 0f, 80f, 80f), "stats", Theme.Faint);
-        nothing.Label(Place.Row(92f, 40f), "No games found", Theme.Title, align: Align.Center);
-        nothing.Paragraph(Place.Row(136f, 30f), "Each league game that you finish leaves its box score here.", Align.Center);
+        var nothing = table.EmptyNote("stats", "No games found", "Each league game that you finish leaves its box score here.");
 
         var statistics = frame.Controllers.Add(new mUIStats
         {

@@ -34,7 +34,7 @@ public sealed partial class GamesService
             }
 
             _playCountedUntil = MathF.Max(_playCountedUntil, now);
-            Notice = new Notice("Saved to the cloud.", IsGood: true);
+            Notices.Show("Saved to the cloud.");
             completed(SaveStatus.Success);
         });
     }
@@ -65,7 +65,7 @@ public sealed partial class GamesService
             SaveStatus.Unreachable => "The cloud cannot be reached.",
             _ => "The cloud could not do that. Try again later.",
         };
-        Notice = new Notice(text, IsGood: false);
+        Notices.Show(text);
         return status;
     }
 }

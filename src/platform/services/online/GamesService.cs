@@ -34,9 +34,6 @@ public sealed partial class GamesService
 
     public bool IsSignedIn => _ticket is not null;
 
-    /// <summary>What there is to tell the player. The screen that shows it sets it back to null.</summary>
-    public Notice? Notice { get; set; }
-
     /// <summary>Opens the <see cref="Prompt"/>, and completes when the player has signed in or given up.</summary>
     public void SignIn(Action<bool> completed)
     {
@@ -69,7 +66,7 @@ public sealed partial class GamesService
     internal void Admit(string name, AccountsApi.Ticket ticket)
     {
         _ticket = ticket;
-        Notice = new Notice($"Signed in as {name}.", IsGood: true);
+        Notices.Show($"Signed in as {name}.");
     }
 
     internal void Request(HttpMethod method, string route, object? body, Action<WebReply> completed)
