@@ -60,7 +60,7 @@ public sealed partial class MatchController : Singleton<MatchController>
 
     public void GenerateBall(Node spot) => TakeBall(Scene.Spawn("Ball"), spot);
 
-    public void GenerateNetworkBall(Node spot) => TakeBall(Net.Spawn("NetworkBall"), spot);
+    public void GenerateNetworkBall(Node spot) => TakeBall(Net.Spawn(mNetworkBall.Template), spot);
 
     /// <summary>Paints the crests on the field, the right way up for this device's camera.</summary>
     public void InitScene()

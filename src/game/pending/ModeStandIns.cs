@@ -28,8 +28,6 @@ public abstract class PendingMode : mMatchInterface
     public void ClearLocalTeam() { }
 }
 
-public sealed class mMatchMultiplayer : PendingMode;
-
 public sealed class mMatchScrub : PendingMode;
 
 public sealed class mMiniGameFastBreak : PendingMode;

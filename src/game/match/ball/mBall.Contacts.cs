@@ -80,7 +80,7 @@ public sealed partial class mBall
             Position = position with { X = MathF.Sign(position.X) * (GoalLine - NetLeanAt(position.Y)) };
         }
 
-        networkBall?.BounceGoFree(position, bounce);
+        networkBall?.BounceGoFree(bounce);
     }
 
     private void OnTouch(Contact contact)

@@ -25,6 +25,10 @@ public sealed partial class mBall
     public void AnnounceInputPlayer(mPlayerControl? player) =>
         network_View.Call(nameof(SetOpponentPlayer), CallTarget.Others, SlotOf(player), SideOf(player));
 
+    /// <summary>Gives the guest the master's match time and quarter clock.</summary>
+    public void AnnounceClocks() =>
+        network_View.Call(nameof(SyncNetworkClock), CallTarget.Others, Match.Time, mMatchUI.instance.GetMatchTime());
+
     private static int Slot(ValueReader values) => values.Int(0, LastSlot);
 
     private static int SlotOrNobody(ValueReader values) => values.Int(Nobody, LastSlot);

@@ -15,7 +15,7 @@ public sealed partial class mBall
             return;
         }
 
-        network_View.Call(nameof(SyncNetworkClock), CallTarget.Others, Match.Time, mMatchUI.instance.GetMatchTime());
+        AnnounceClocks();
         if (MatchController.instance.active_player is { } human)
         {
             AnnounceInputPlayer(human);
@@ -57,10 +57,14 @@ public sealed partial class mBall
         }
     }
 
+    /// <summary>Both devices may have seen the warm-up goal; the later call must not undo a pick-up or a match.</summary>
     public void NetworkResetBall()
     {
-        rBody.Velocity = Vector3.Zero;
-        States.SetState(Ball_State.Free);
+        if (Match.State == Match_State.Start && owner is null)
+        {
+            PutDown(MatchController.instance.Ball_Visitor_Forward.Position);
+            States.MakeFree();
+        }
     }
 
     public void NetworkOutOfBounds(int _Team_ID, int _Winner_ID, int _Defender_ID, Vector3 _Out_Of_Bounds_Position)

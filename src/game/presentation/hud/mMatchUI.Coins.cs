@@ -104,6 +104,15 @@ public sealed partial class mMatchUI
         coins_Total.Value = $"{lines.Sum(line => line.Coins)}";
     }
 
+    /// <summary>For a player who is taken from the end screens before he has reached the coin summary.</summary>
+    public void PayForResult()
+    {
+        if (_Obj_Stats.Active && _Obj_Inner_Stats.Active)
+        {
+            OpenCoinsMenu();
+        }
+    }
+
     private static int GoalsOf(mTeam? team) => team?._Team_Stats.GetScores() ?? 0;
 
     private (string Word, int Reward) Outcome()

@@ -32,19 +32,26 @@ public sealed partial class mMatchUI
 
     public static void ClickMultiplayerReady() => mConnectionManager.instance.ClickReadyButton();
 
-    private static Color LampColor(string flag) => Net.Room?.Properties.GetInt(flag) == 1 ? Color.Green : Color.Red;
+    /// <summary>Puts a side's abbreviation on the ready panel, and its crest on the scoreboard and the field.</summary>
+    public void ShowOnlineTeam(int side, mTeamData team)
+    {
+        var (abbreviation, icon) = side == Sides.Home ? (_Pre_Game_T1_Abb, _Team_1_Icon) : (_Pre_Game_T2_Abb, _Team_2_Icon);
+        abbreviation.Value = team._Abbrevation;
+        icon.Sprite = CrestOf(team, DefaultHomeIcon);
+        MatchController.instance.ShowLogo(side, team._Team_Flag_ID);
+    }
+
+    /// <summary>The other player has gone: clears away whatever the match was showing.</summary>
+    public void ReturnToWarmUp()
+    {
+        ClickContinue();
+        _Playing_Container.Active = true;
+    }
+
+    private static Color LampColor(string flag) => mConnectionManager.IsRaised(flag) ? Color.Green : Color.Red;
 
     private static void LightLamps(Image master, Image joiner) =>
         (master.Color, joiner.Color) = (LampColor(mConnectionManager.MASTER_READY), LampColor(mConnectionManager.CLIENT_READY));
-
-    private static void LeaveOnlineMatch()
-    {
-        // The channel is named after the room, which is forgotten on leaving.
-        string channel = ChatHandler.instance.GetMatchChatName();
-        mConnectionManager.instance.LeaveRoom();
-        ChatHandler.instance.UnSubscribeToChat(channel);
-        mConnectionManager.instance.CONNECTED_GAME_NAME = "";
-    }
 
     private void ResetOnlinePanels()
     {
@@ -90,5 +97,6 @@ public sealed partial class mMatchUI
         _Multiplayer_Ready_Text.Value = ReadyCaption;
         _Pre_Game_Ready_Panel.Active = _Joysticks.Active = true;
         ResetQuarter();
+        ResetClock();
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class mMatchUI
     {
         if (Net.IsConnected && Match.IsOnline)
         {
-            LeaveOnlineMatch();
+            mConnectionManager.instance.LeaveRoom();
         }
 
         GameController.instance._Coins_From_Match = _Coins_This_Match;

@@ -101,7 +101,7 @@ public sealed partial class mBallStateManager
         }
         else if (Match.IsOnlineGuest && Ball.networkBall is { } replica)
         {
-            (replica.lastRealPosition, replica.realPosition) = (replica.realPosition, Ball.Position);
+            replica.NotePosition();
             replica.UpdateLocalPass();
             replica.NetworkPassGoFree();
         }

@@ -134,7 +134,7 @@ public sealed partial class mBallStateManager
 
         if (!Ball.network_View.IsMine && Ball.networkBall is { } replica)
         {
-            (replica.lastRealPosition, replica.realPosition) = (replica.realPosition, Ball.Position);
+            replica.NotePosition();
             replica.UpdateLocalShot();
             replica.NetworkShotGoFree();
         }

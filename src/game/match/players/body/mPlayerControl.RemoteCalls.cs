@@ -36,12 +36,7 @@ public sealed partial class mPlayerControl
     {
         var crest = mIconManager.instance.GetIconData(flagID);
         RemoteTeam.SetData(name, abbreviation, crest._ID, head, upper, lower, stick, primary, secondary, baseColor);
-
-        var hud = mMatchUI.instance;
-        bool isHome = Match.RemoteSide == Sides.Home;
-        (isHome ? hud._Pre_Game_T1_Abb : hud._Pre_Game_T2_Abb).Value = abbreviation;
-        (isHome ? hud._Team_1_Icon : hud._Team_2_Icon).Sprite = crest._Image;
-        MatchController.instance.ShowLogo(Match.RemoteSide, crest._ID);
+        mMatchUI.instance.ShowOnlineTeam(Match.RemoteSide, RemoteTeam._Data);
     }
 
     public void SetScreen(int value)
