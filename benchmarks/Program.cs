@@ -3,6 +3,7 @@ using Lacrosse.Benchmarks;
 var benchmarks = new RootCommand("Measures Field Lacrosse. Each benchmark prints 'name: value' lines.")
 {
     MatchBenchmark.Command(),
+    FrameBenchmark.Command(),
     RelayBenchmark.Command(),
 };
 return benchmarks.Parse(args).Invoke();

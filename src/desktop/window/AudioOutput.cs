@@ -18,6 +18,7 @@ public sealed unsafe class AudioOutput : IDisposable
     public AudioOutput()
     {
         _self = GCHandle.Alloc(this);
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
@@ -44,6 +45,21 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _self.Free();
+    }
+
+    /// <summary>On a machine with no sound card, that library fills the terminal with its complaints.</summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     /// <summary>Runs on the device's own thread, so a slow frame never makes the sound stutter.</summary>

@@ -3,7 +3,8 @@ namespace Lacrosse.Server;
 /// <summary>Whoever is on the other end of a link, and what he may cost the server.</summary>
 internal sealed class Client(ILink link, double openedAt)
 {
-    private const int MaxBacklog = 1024;
+    // Well above a burst of the allowance, or a flood would get its victim thrown out along with its sender.
+    private const int MaxBacklog = 4096;
 
     // About six times what a match needs; the bursts cover a link that catches up after a stall.
     private readonly Allowance _messages = new(perSecond: 300, burst: 1500);

@@ -1,0 +1,163 @@
+namespace Lacrosse.Server.Tests;
+
+public sealed class NetworkObjectTests
+{
+    private static readonly float[] Colour = [1, 0, 0];
+
+    private static readonly Dictionary<string, (string Name, NetValue[] Arguments)> BadCalls = new()
+    {
+        ["not listed"] = ("OnCreate", []),
+        ["too few"] = ("Aim", [1, Vector3.One]),
+        ["too many"] = ("Aim", [1, Vector3.One, Colour, 1]),
+        ["wrong type"] = ("Aim", [1f, Vector3.One, Colour]),
+        ["out of range"] = ("Aim", [10, Vector3.One, Colour]),
+        ["not a number"] = ("Aim", [1, new Vector3(0, float.NaN, 0), Colour]),
+        ["infinite in an array"] = ("Aim", [1, Vector3.One, new[] { 0, 0, float.PositiveInfinity }]),
+        ["short array"] = ("Aim", [1, Vector3.One, new[] { 1f }]),
+        ["not in the enumeration"] = ("Everything", [7, true, 1f, "", Vector2.One, new[] { 1, 2 }, new[] { 1f }]),
+    };
+
+    private World _world = new();
+
+    public static TheoryData<string> BadCallNames => [.. BadCalls.Keys];
+
+    [Fact]
+    public void Every_type_of_argument_arrives_as_sent()
+    {
+        var (original, replica) = SpawnShared();
+
+        original.View.Call("Everything", CallTarget.Others, 5, true, -2.5f, "Läx Team", new Vector2(1, 2), new[] { 1, -300 }, new[] { 0.25f });
+        _world.Run();
+
+        Assert.Equal(["Friday True -2.5 Läx T <1, 2> -300 0.25"], replica.Calls);
+        Assert.Equal((true, false), (original.WasMineAtCreation, replica.WasMineAtCreation));
+    }
+
+    [Theory]
+    [InlineData(CallTarget.Others, true, 0, 1)]
+    [InlineData(CallTarget.OthersBuffered, false, 1, 0)]
+    [InlineData(CallTarget.All, true, 1, 1)]
+    [InlineData(CallTarget.Master, true, 1, 0)]
+    [InlineData(CallTarget.Master, false, 1, 0)]
+    public void A_call_reaches_its_targets_once_and_never_inside_the_sender(CallTarget target, bool fromMaster, int master, int guest)
+    {
+        var (onMaster, onGuest) = SpawnShared();
+
+        (fromMaster ? onMaster : onGuest).View.Call("Screen", target);
+        Assert.Empty(onMaster.Calls.Concat(onGuest.Calls));
+        _world.Run();
+
+        Assert.Equal((master, guest), (onMaster.Calls.Count, onGuest.Calls.Count));
+    }
+
+    [Theory]
+    [MemberData(nameof(BadCallNames))]
+    public void A_bad_call_is_dropped_with_a_log_line_and_the_next_one_runs(string fault)
+    {
+        var (master, guest) = (_world.Create(), _world.Join());
+        var view = master.Spawn().View;
+
+        view.Call(BadCalls[fault].Name, CallTarget.Others, BadCalls[fault].Arguments);
+        view.Call("Aim", CallTarget.Others, 9, Vector3.One, Colour);
+        _world.Run();
+
+        Assert.Equal(["Aim 9 <1, 1, 1> 1"], guest.Puppets[0].Calls);
+        Assert.StartsWith("Dropped", Assert.Single(guest.Log));
+    }
+
+    [Fact]
+    public void Calls_and_spawns_are_taken_only_from_their_allowed_senders()
+    {
+        var (master, guest) = (_world.Create(), _world.Join());
+        var onGuest = guest.Spawn();
+        guest.Spawn(Puppet.MastersTemplate);
+        guest.Spawn(Puppet.PrivateTemplate);
+        _world.Run();
+        var onMaster = Assert.Single(master.Puppets);
+
+        foreach (var sender in Enum.GetValues<Sender>())
+        {
+            onMaster.View.Call($"From{sender}", CallTarget.Others);
+            onGuest.View.Call($"From{sender}", CallTarget.Others);
+        }
+
+        _world.Run();
+
+        Assert.Equal(["Anyone", "Owner", "Guest"], onMaster.Calls);
+        Assert.Equal(["Anyone", "Master"], onGuest.Calls);
+    }
+
+    [Fact]
+    public void A_late_joiner_gets_the_living_objects_and_their_latest_buffered_calls_when_he_is_ready_for_them()
+    {
+        var master = _world.Create();
+        var (kept, destroyed) = (master.Spawn(), master.Spawn());
+        destroyed.View.Call("Screen", CallTarget.OthersBuffered);
+        master.Do(() => Net.Destroy(destroyed.Node));
+        for (int i = 1; i <= 2000; i++)
+        {
+            kept.View.Call("Screen", CallTarget.OthersBuffered);
+            kept.View.Call("Count", CallTarget.OthersBuffered, i);
+            _world.Step();
+        }
+
+        kept.View.Call("Screen", CallTarget.OthersBuffered);
+        kept.View.Call("Count", CallTarget.Others, -1);
+        var guest = _world.Join(paused: true);
+        kept.View.Call("Count", CallTarget.Others, 7);
+        _world.Run();
+        Assert.Empty(guest.Puppets);
+
+        guest.Rooms.IsDispatching = true;
+        _world.Step();
+
+        Assert.Equal(["Count 2000", "Screen", "Count 7"], Assert.Single(guest.Puppets).Calls);
+    }
+
+    [Fact]
+    public void A_bad_record_changes_nothing_and_spares_the_records_beside_it()
+    {
+        var (master, guest) = (_world.Create(), _world.Join());
+        var (broken, sound) = (master.Spawn(), master.Spawn());
+
+        (broken.Position, broken.Stamina, sound.Position) = (Vector3.UnitX, float.NaN, Vector3.UnitZ);
+        _world.Run();
+
+        Assert.Equal([new Vector3(1, 2, 3), Vector3.UnitZ], guest.Puppets.Select(puppet => puppet.Position));
+    }
+
+    [Fact]
+    public void A_side_streams_within_its_budget_and_calls_keep_their_order_on_a_bad_line()
+    {
+        const int Seconds = 60;
+        const int Calls = 10 * Seconds;
+        _world = new World { Loss = 0.2, Delay = 0.1 };
+        var (master, guest) = (_world.Create(), _world.Join());
+        var side = Enumerable.Range(0, 11).Select(_ => master.Spawn()).ToList();
+        _world.RunUntil(() => guest.Puppets.Count == side.Count);
+        long? bytesBefore = master.Line?.BytesSent;
+
+        for (int i = 0; i < Calls; i++)
+        {
+            side[0].View.Call("Count", CallTarget.Others, i);
+            _world.Step();
+            _world.Step();
+            _world.Step();
+        }
+
+        var replica = guest.Puppets[0];
+        Assert.InRange((master.Line?.BytesSent - bytesBefore) / Seconds ?? 0, 8_000, 12_000);
+        Assert.InRange(replica.Lags.Count / (20.0 * Seconds), 0.58, 0.70);
+        Assert.All(replica.Lags, lag => Assert.InRange(lag, 0.19f, 0.28f));
+        _world.RunUntil(() => replica.Calls.Count == Calls);
+        Assert.Equal(Enumerable.Range(0, Calls).Select(i => $"Count {i}"), replica.Calls);
+    }
+
+    private (Puppet OnMaster, Puppet OnGuest) SpawnShared()
+    {
+        var (master, guest) = (_world.Create(), _world.Join());
+        var original = master.Spawn();
+        _world.Run();
+        return (original, guest.Puppets[0]);
+    }
+}
