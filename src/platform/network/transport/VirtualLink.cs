@@ -13,7 +13,7 @@ internal sealed class VirtualLink : ILink
     private const int MessageHeaderBytes = 6;
     private const int AcknowledgementBytes = 15;
 
-    private readonly PriorityQueue<byte[], (double Due, long Order)> _incoming = new();
+    private readonly PriorityQueue<(byte[] Bytes, Delivery Delivery), (double Due, long Order)> _incoming = new();
     private readonly VirtualLine _line;
     private readonly bool _isDevice;
     private readonly double _opensAt;
@@ -36,7 +36,7 @@ internal sealed class VirtualLink : ILink
 
     public int RoundTripMs => (int)Math.Round(2000 * _line.DelaySeconds);
 
-    public int Backlog => _other._incoming.Count;
+    public int Backlog { get; private set; }
 
     private double Now => _line.Network.Now;
 
@@ -62,6 +62,7 @@ internal sealed class VirtualLink : ILink
         if (delivery == Delivery.Reliable)
         {
             due = _lastReliableDue = Math.Max(_lastReliableDue, due + TimeLostToResends(message.Length));
+            Backlog++;
             _other.CountBytes(AcknowledgementBytes);
         }
         else if (_line.Network.Chance(_line.Loss))
@@ -71,7 +72,7 @@ internal sealed class VirtualLink : ILink
 
         if (!_other.HasEnded)
         {
-            _other._incoming.Enqueue(message.ToArray(), (due, _sentCount++));
+            _other._incoming.Enqueue((message.ToArray(), delivery), (due, _sentCount++));
         }
     }
 
@@ -95,7 +96,9 @@ internal sealed class VirtualLink : ILink
 
         while (_isOpen && _incoming.TryPeek(out _, out var when) && HasArrived(when.Due))
         {
-            listener.Received(this, _incoming.Dequeue());
+            var (bytes, delivery) = _incoming.Dequeue();
+            _other.Backlog -= delivery == Delivery.Reliable ? 1 : 0;
+            listener.Received(this, bytes);
         }
 
         var hasTimedOut = Now >= _line.CutAt + Protocol.TimeoutSeconds;
