@@ -3,7 +3,9 @@ using System.Net;
 
 namespace Lacrosse.Benchmarks;
 
-/// <summary>Two players in a room who send what a match sends: the state of a side twenty times a second, and some calls.</summary>
+/// <summary>
+/// Two players in a room who send what a match sends: the state of a side twenty times a second, and some calls.
+/// </summary>
 internal sealed class LoadedRoom : IDisposable
 {
     private const double TickSeconds = 0.05;

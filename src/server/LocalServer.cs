@@ -13,7 +13,9 @@ public sealed class LocalServer : IDisposable
 
     private LocalServer(ServerOptions options) => _running = Task.Run(() => RunAsync(options));
 
-    /// <summary>Returns at once, and serves <see cref="ServerAddress.Local"/> in the background. The log is called from there.</summary>
+    /// <summary>
+    /// Returns at once, and serves <see cref="ServerAddress.Local"/> in the background. The log is called from there.
+    /// </summary>
     public static LocalServer Start(Action<string>? log = null) => Start(new ServerOptions { Log = log });
 
     public static LocalServer Start(ServerOptions options) => new(options);

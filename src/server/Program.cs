@@ -60,7 +60,7 @@ internal static class Program
         try
         {
             await using var server = await GameServer.TryStartAsync(options)
-                ?? throw new IOException($"UDP {options.Address}:{options.RelayPort} cannot be had. Is a server running already?");
+                ?? throw new IOException($"UDP {options.Address}:{options.RelayPort} is not available. Is a server running?");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException

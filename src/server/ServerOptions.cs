@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Lacrosse.Server;
 
-/// <summary>Where a server listens and keeps its data. The defaults are those of the server that the game runs for itself.</summary>
+/// <summary>
+/// Where a server listens and keeps its data. The defaults are those of the server that the game runs for itself.
+/// </summary>
 public sealed record ServerOptions
 {
     public IPAddress Address { get; init; } = IPAddress.Loopback;
@@ -13,7 +15,9 @@ public sealed record ServerOptions
     /// <summary>The TCP port of accounts and saved games; 0 takes any free one.</summary>
     public int AccountsPort { get; init; } = ServerAddress.Local.AccountsPort;
 
-    /// <summary>By default one folder for the user, so that every window sees the same accounts whichever of them is serving.</summary>
+    /// <summary>
+    /// By default one folder for the user, so that every window sees the same accounts whichever of them is serving.
+    /// </summary>
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "FieldLacrosseServer");

@@ -7,7 +7,8 @@ public sealed class ChatTests
     [Fact]
     public void Lines_reach_those_who_listen_and_nobody_else()
     {
-        var (owls, hawks, bears, otherGame) = (Chatter("Owls"), Chatter("Hawks"), Chatter("Bears"), Chatter("Hawks", "other game"));
+        var (owls, hawks, bears) = (Chatter("Owls"), Chatter("Hawks"), Chatter("Bears"));
+        var otherGame = Chatter("Hawks", "other game");
         owls.Chat.Subscribe("MATCH");
         hawks.Chat.Subscribe("MATCH");
         _world.Run();

@@ -7,6 +7,7 @@ public sealed class GamesServiceTests : LoopbackTest
 {
     private const string Password = "correct horse";
     private const string Slot = "career";
+    private const string SoundSave = """{"revision":0,"playSeconds":1,"description":"","data":""}""";
 
     [Fact]
     public async Task A_save_outlives_the_server_and_loads_on_a_fresh_device_of_the_same_account_only()
@@ -38,8 +39,10 @@ public sealed class GamesServiceTests : LoopbackTest
             veteran.Step();
         }
 
-        var commits = new[] { (Device: veteran, Game: Open(veteran), Text: "long"), (Device: novice, Game: Open(novice), Text: "short") };
-        var statuses = (veteranCommitsFirst ? commits : commits.Reverse()).Select(each => Commit(each.Device, each.Game, each.Text));
+        (Device Device, SavedGame Game, string Text)[] commits =
+            [(veteran, Open(veteran), "long"), (novice, Open(novice), "short")];
+        var statuses = (veteranCommitsFirst ? commits : commits.Reverse())
+            .Select(each => Commit(each.Device, each.Game, each.Text));
 
         Assert.Equal([SaveStatus.Success, secondCommit], statuses.ToList());
         Assert.Equal("long", Load(novice).Text);
@@ -90,11 +93,11 @@ public sealed class GamesServiceTests : LoopbackTest
 
     [Theory]
     [InlineData("GET", "/saves/career", "", HttpStatusCode.Unauthorized)]
-    [InlineData("PUT", "/saves/career", """{"revision":0,"playSeconds":1,"description":"","data":""}""", HttpStatusCode.Unauthorized)]
+    [InlineData("PUT", "/saves/career", SoundSave, HttpStatusCode.Unauthorized)]
     [InlineData("POST", "/accounts", """{"name":"Owls"}""", HttpStatusCode.BadRequest)]
     [InlineData("POST", "/accounts", """{"name":null,"password":"long enough"}""", HttpStatusCode.BadRequest)]
     [InlineData("POST", "/accounts", """{"name":"Owls","password":"short"}""", HttpStatusCode.BadRequest)]
-    public async Task The_server_does_not_rely_on_the_game_to_check(string method, string route, string json, HttpStatusCode status)
+    public async Task The_server_checks_requests_for_itself(string method, string route, string json, HttpStatusCode status)
     {
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = Address.Accounts };
         using var request = new HttpRequestMessage(new HttpMethod(method), route);

@@ -12,10 +12,10 @@ public sealed class HostileClientTests
         ["message of the server's"] = stranger => stranger.Send(MessageKind.PlayerLeft, left => left.Int(1)),
         ["oversized"] = stranger => stranger.Send(MessageKind.State, state => state.Raw(new byte[Protocol.MaxRequestBytes])),
         ["spawn in another's name"] = stranger => stranger.Spawn(owner: 1, serial: 99),
-        ["despawn of another's object"] = stranger => stranger.Send(MessageKind.Despawn, despawn => despawn.View(new ViewId(1, 1))),
+        ["despawn of another's object"] = stranger => stranger.Send(MessageKind.Despawn, body => body.View(new ViewId(1, 1))),
         ["endless spawns"] = stranger => Repeat(100, i => stranger.Spawn(OwnNumber, i)),
-        ["flood of small messages"] = stranger => Repeat(5000, _ => stranger.Send(MessageKind.State, state => state.UInt32(0))),
-        ["flood of big messages"] = stranger => Repeat(400, _ => stranger.Send(MessageKind.State, state => state.Raw(new byte[900]))),
+        ["flood of calls"] = stranger => Repeat(5000, _ => stranger.Send(MessageKind.Call, call => call.View(default).Byte(0))),
+        ["flood of bytes"] = stranger => Repeat(400, _ => stranger.Send(MessageKind.State, body => body.Raw(new byte[900]))),
         ["flood of property changes"] = stranger => Repeat(100, _ => stranger.Send(MessageKind.SetProperties, set => set.Int(0))),
         ["endless buffered calls"] = stranger =>
         {
@@ -78,7 +78,7 @@ public sealed class HostileClientTests
 
         _world.RunUntil(() =>
         {
-            Repeat(3, i => view.Call("Count", CallTarget.Others, i));
+            Repeat(8, i => view.Call("Count", CallTarget.Others, i));
             return _world.Relay.ClientCount == 1 && talker.Heard.Count > 0;
         });
 
@@ -98,7 +98,7 @@ public sealed class HostileClientTests
             foreach (var (isChat, kind, body) in messages)
             {
                 using var stranger = world.Dial();
-                stranger.Send(isChat ? MessageKind.ChatHello : MessageKind.Hello, hello => hello.Text("here").Text("1").Text("Me"));
+                stranger.Send(isChat ? MessageKind.ChatHello : MessageKind.Hello, hi => hi.Text("here").Text("1").Text("Me"));
                 stranger.Send(isChat ? MessageKind.Subscribe : MessageKind.JoinRoom, join => join.Text("Room"));
                 stranger.Send([kind, .. body]);
                 world.Run(0.2);

@@ -26,7 +26,8 @@ public sealed class NetworkObjectTests
     {
         var (original, replica) = SpawnShared();
 
-        original.View.Call("Everything", CallTarget.Others, 5, true, -2.5f, "Läx Team", new Vector2(1, 2), new[] { 1, -300 }, new[] { 0.25f });
+        original.View.Call(
+            "Everything", CallTarget.Others, 5, true, -2.5f, "Läx Team", new Vector2(1, 2), new[] { 1, -300 }, new[] { 0.25f });
         _world.Run();
 
         Assert.Equal(["Friday True -2.5 Läx T <1, 2> -300 0.25"], replica.Calls);
@@ -39,7 +40,7 @@ public sealed class NetworkObjectTests
     [InlineData(CallTarget.All, true, 1, 1)]
     [InlineData(CallTarget.Master, true, 1, 0)]
     [InlineData(CallTarget.Master, false, 1, 0)]
-    public void A_call_reaches_its_targets_once_and_never_inside_the_sender(CallTarget target, bool fromMaster, int master, int guest)
+    public void A_call_reaches_its_targets_once_in_a_later_frame(CallTarget target, bool fromMaster, int master, int guest)
     {
         var (onMaster, onGuest) = SpawnShared();
 

@@ -1,6 +1,8 @@
 namespace Lacrosse.Platform;
 
-/// <summary>The running device's link to the rooms service. With no connection, or outside a room, all of it is harmless.</summary>
+/// <summary>
+/// The running device's link to the rooms service. With no connection, or outside a room, all of it is harmless.
+/// </summary>
 public static class Net
 {
     /// <summary>Connecting, the lobby, and entering and leaving rooms.</summary>
@@ -33,7 +35,9 @@ public static class Net
     /// <summary>Lets other devices spawn a template here. Any template that is not allowed is refused.</summary>
     public static void AllowSpawn(string template, Sender sender) => Client.Objects.Allow(template, sender);
 
-    /// <summary>Spawns a template that has a <see cref="NetworkView"/>, here and on all who are in the room or enter it.</summary>
+    /// <summary>
+    /// Spawns a template that has a <see cref="NetworkView"/>, here and on all who are in the room or enter it.
+    /// </summary>
     public static Node Spawn(string template, Vector3 position = default, Quaternion? rotation = null) =>
         Client.Objects.Spawn(template, position, rotation ?? Quaternion.Identity);
 

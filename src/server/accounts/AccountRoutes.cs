@@ -39,7 +39,9 @@ internal sealed class AccountRoutes(AccountStore store, Action<string>? log) : I
     }
 
     private static PartitionedRateLimiter<string> Limiter(int perMinute) => PartitionedRateLimiter.Create<string, string>(
-        key => RateLimitPartition.GetFixedWindowLimiter(key, _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
+        key => RateLimitPartition.GetFixedWindowLimiter(
+            key,
+            _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
 
     private static bool Allows(PartitionedRateLimiter<string> limiter, string key)
     {
@@ -64,7 +66,8 @@ internal sealed class AccountRoutes(AccountStore store, Action<string>? log) : I
             return Results.BadRequest(fault);
         }
 
-        bool isAllowed = Allows(_byAddress, $"{http.Connection.RemoteIpAddress}") && Allows(_byName, given.Name.ToUpperInvariant());
+        bool isAllowed = Allows(_byAddress, $"{http.Connection.RemoteIpAddress}")
+            && Allows(_byName, given.Name.ToUpperInvariant());
         return isAllowed ? null : Results.StatusCode(StatusCodes.Status429TooManyRequests);
     }
 

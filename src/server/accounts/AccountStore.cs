@@ -41,8 +41,8 @@ internal sealed class AccountStore : IDisposable
     }
 
     /// <summary>The new account's id, or null when the name is taken, in whatever case.</summary>
-    public long? Create(string name, string passwordHash) =>
-        Scalar("INSERT INTO accounts (name, password_hash) VALUES ($1, $2) ON CONFLICT DO NOTHING RETURNING id", name, passwordHash);
+    public long? Create(string name, string passwordHash) => Scalar(
+        "INSERT INTO accounts (name, password_hash) VALUES ($1, $2) ON CONFLICT DO NOTHING RETURNING id", name, passwordHash);
 
     public (long Id, string PasswordHash)? Find(string name)
     {
@@ -85,7 +85,8 @@ internal sealed class AccountStore : IDisposable
             }
 
             const string Statement = "INSERT OR REPLACE INTO saves VALUES ($1, $2, $3, $4, $5, $6)";
-            using var command = Command(Statement, account, name, stored.Revision + 1, save.PlaySeconds, save.Description, save.Data);
+            long revision = stored.Revision + 1;
+            using var command = Command(Statement, account, name, revision, save.PlaySeconds, save.Description, save.Data);
             command.ExecuteNonQuery();
             return Outcome.Stored;
         }

@@ -22,7 +22,8 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
 
     public bool IsEmpty => _seats.Count == 0;
 
-    public static bool CanHold(RoomProperties properties) => properties.Write(new WireWriter()).Length <= Protocol.MaxPropertyBytes;
+    public static bool CanHold(RoomProperties properties) =>
+        properties.Write(new WireWriter()).Length <= Protocol.MaxPropertyBytes;
 
     public Seat Admit(Client client)
     {
@@ -45,7 +46,9 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
         List();
     }
 
-    /// <summary>A change that does not fit is ignored. It is no offence, since another player may have used the space up.</summary>
+    /// <summary>
+    /// A change that does not fit is ignored. It is no offence, since another player may have used the space up.
+    /// </summary>
     public void Change(RoomProperties changes)
     {
         var changed = _properties.With(changes);
@@ -69,7 +72,9 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
         List();
     }
 
-    /// <summary>Passes on a spawn, despawn, call or state under the sender's true number. The values are for receivers to judge.</summary>
+    /// <summary>
+    /// Passes on a spawn, despawn, call or state under the sender's true number. The values are for receivers to judge.
+    /// </summary>
     public void PassOn(Seat sender, MessageKind kind, WireReader request)
     {
         var message = _writer.Begin(kind).Int(sender.Number).Raw(request.Rest);

@@ -3,13 +3,17 @@ namespace Lacrosse.Server;
 /// <summary>Runs a <see cref="Relay"/> on a real socket, on a thread of its own.</summary>
 internal sealed class RelayHost : IDisposable
 {
-    /// <summary>A flush visits every link, so it is done less often than reading, which must keep the socket's buffer empty.</summary>
+    /// <summary>
+    /// A flush visits every link, so it is done less often than reading, which must keep the socket's buffer empty.
+    /// </summary>
     private const double FlushInterval = 0.005;
 
     private const int BusySleepMs = 1;
     private const int IdleSleepMs = 20;
 
-    /// <summary>When the serving window closes, its opponent should hear that its player left before the server goes too.</summary>
+    /// <summary>
+    /// When the serving window closes, its opponent should hear that its player left before the server goes too.
+    /// </summary>
     private const double FarewellSeconds = 0.3;
 
     private readonly UdpEndpoint _endpoint;

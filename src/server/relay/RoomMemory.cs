@@ -2,7 +2,8 @@ namespace Lacrosse.Server;
 
 /// <summary>
 /// What a room keeps for a player who enters later: the spawns of its living objects and the buffered calls on them, in
-/// the order sent. A call replaces its sender's earlier one of that name on that view, so a long match keeps no more than a short one.
+/// the order sent. A call replaces its sender's earlier one of that name on that view, so a long match keeps
+/// no more than a short one.
 /// </summary>
 internal sealed class RoomMemory
 {

@@ -17,7 +17,9 @@ public sealed class ChatClient
 
     public bool IsConnected { get; private set; }
 
-    /// <summary>Only clients of one application and version meet. A new user id starts over; the same one changes nothing.</summary>
+    /// <summary>
+    /// Only clients of one application and version meet. A new user id starts over; the same one changes nothing.
+    /// </summary>
     public void Connect(string applicationId, string applicationVersion, string userId)
     {
         if (userId != _userId)
@@ -42,7 +44,8 @@ public sealed class ChatClient
 
     public void SendPrivate(string userId, string text) => SendLine(_writer.Begin(MessageKind.PrivateMessage).Text(userId), text);
 
-    public void SetOnlineStatus(int status, string text = "") => SendLine(_writer.Begin(MessageKind.OnlineStatus).Int(status), text);
+    public void SetOnlineStatus(int status, string text = "") =>
+        SendLine(_writer.Begin(MessageKind.OnlineStatus).Int(status), text);
 
     /// <summary>Sends what is waiting and tells the listener what has arrived. Call it every frame.</summary>
     public void Service()
@@ -94,7 +97,8 @@ public sealed class ChatClient
         }
     }
 
-    private void SendLine(WireWriter message, string text) => Send(message.Text(PlainText.Line(text, Protocol.MaxChatLineLength)));
+    private void SendLine(WireWriter message, string text) =>
+        Send(message.Text(PlainText.Line(text, Protocol.MaxChatLineLength)));
 
     private void Send(WireWriter message)
     {

@@ -1,6 +1,8 @@
 namespace Lacrosse.Platform;
 
-/// <summary>Hears from the chat service, always inside <see cref="ChatClient.Service"/>. Texts are single, bounded lines.</summary>
+/// <summary>
+/// Hears from the chat service, always inside <see cref="ChatClient.Service"/>. Texts are single, bounded lines.
+/// </summary>
 public interface IChatListener
 {
     void OnConnected();
@@ -21,7 +23,9 @@ public interface IChatListener
 
     void OnUnsubscribed(string channel);
 
-    /// <summary>There are no friend lists: a user hears only the status of those who share his user id, himself included.</summary>
+    /// <summary>
+    /// There are no friend lists: a user hears only the status of those who share his user id, himself included.
+    /// </summary>
     void OnStatusUpdate(string user, int status, string message);
 
     /// <summary>Something for the log, such as a message that was dropped.</summary>

@@ -9,7 +9,9 @@ public sealed partial class RoomsClient
     /// <summary>Null outside a room.</summary>
     public Room? Room { get; private set; }
 
-    /// <summary>Merges changes into the room's properties. Even this device sees them only when the server has applied them.</summary>
+    /// <summary>
+    /// Merges changes into the room's properties. Even this device sees them only when the server has applied them.
+    /// </summary>
     public void SetRoomProperties(RoomProperties changes)
     {
         if (Room is not null)

@@ -1,6 +1,8 @@
 namespace Lacrosse.Platform;
 
-/// <summary>A device's client of the rooms service. Requests return at once; the <see cref="Listener"/> hears the outcome.</summary>
+/// <summary>
+/// A device's client of the rooms service. Requests return at once; the <see cref="Listener"/> hears the outcome.
+/// </summary>
 public sealed partial class RoomsClient
 {
     private readonly Func<IEndpoint>? _dial;

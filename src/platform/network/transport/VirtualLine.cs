@@ -9,7 +9,9 @@ public sealed class VirtualLine
     public double Loss
     {
         get;
-        set => field = value is >= 0 and < 1 ? value : throw new ArgumentOutOfRangeException(nameof(value), "Cut the line instead.");
+        set => field = value is >= 0 and < 1
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), "Cut the line instead.");
     }
 
     public double DelaySeconds { get; set; }

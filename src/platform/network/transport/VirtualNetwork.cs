@@ -25,7 +25,8 @@ public sealed class VirtualNetwork
     public void Advance(double seconds) => Now += seconds;
 
     /// <summary>Adds one device's way to the server, with the loss (0 to 1) and the delay that each direction has.</summary>
-    public VirtualLine AddLine(double loss = 0, double delaySeconds = 0) => new(this) { Loss = loss, DelaySeconds = delaySeconds };
+    public VirtualLine AddLine(double loss = 0, double delaySeconds = 0) =>
+        new(this) { Loss = loss, DelaySeconds = delaySeconds };
 
     internal bool Chance(double probability) => _random.NextDouble() < probability;
 }

@@ -8,6 +8,8 @@ public interface IStateStream
 
     void Write(ValueWriter record);
 
-    /// <summary>Read every value before using any: a bad one ends the call, and the record must then have changed nothing.</summary>
+    /// <summary>
+    /// Read every value before using any: a bad one ends the call, and the record must then have changed nothing.
+    /// </summary>
     void Read(ValueReader record);
 }

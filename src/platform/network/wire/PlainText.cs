@@ -3,7 +3,9 @@ namespace Lacrosse.Platform;
 /// <summary>Tames text that came from somebody else.</summary>
 public static class PlainText
 {
-    /// <summary>The text cut to length, with spaces for control characters: a line break could forge a chat or log line.</summary>
+    /// <summary>
+    /// The text cut to length, with spaces for control characters: a line break could forge a chat or log line.
+    /// </summary>
     public static string Line(string text, int maxLength)
     {
         var length = Math.Min(text.Length, maxLength);

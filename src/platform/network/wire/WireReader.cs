@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Lacrosse.Platform;
 
-/// <summary>Reads a message that cannot be trusted: every read gives a sound value or throws <see cref="WireException"/>.</summary>
+/// <summary>
+/// Reads a message that cannot be trusted: every read gives a sound value or throws <see cref="WireException"/>.
+/// </summary>
 public ref struct WireReader(ReadOnlySpan<byte> message)
 {
     /// <summary>Far beyond anything a game sends, and small enough that sums and squares stay finite.</summary>

@@ -3,7 +3,9 @@ namespace Lacrosse.Platform;
 /// <summary>The routes, JSON bodies and rules that the games service's client and server share.</summary>
 public static class AccountsApi
 {
-    /// <summary>POST <see cref="Credentials"/> to make an account; gives a <see cref="Ticket"/>, or 409 for a taken name.</summary>
+    /// <summary>
+    /// POST <see cref="Credentials"/> to make an account; gives a <see cref="Ticket"/>, or 409 for a taken name.
+    /// </summary>
     public const string Accounts = "/accounts";
 
     /// <summary>POST <see cref="Credentials"/> to sign in; gives a <see cref="Ticket"/>, or 401.</summary>

@@ -20,11 +20,14 @@ public sealed partial class GamesService
         new WebReply(HttpStatusCode.OK, game.Stored.Data, null),
         reply => completed(game.Stored.Revision == 0 ? Fail(SaveStatus.NothingSaved) : SaveStatus.Success, reply.Body));
 
-    /// <summary>Replaces an opened game. If another device has committed since it was opened, the longer play time wins.</summary>
+    /// <summary>
+    /// Replaces an opened game. If another device has committed since it was opened, the longer play time wins.
+    /// </summary>
     public void Commit(SavedGame game, byte[] data, string description, Action<SaveStatus> completed)
     {
         float now = Clock.UnscaledTime;
-        var save = new AccountsApi.Save(game.Stored.Revision, game.Stored.PlaySeconds + now - _playCountedUntil, description, data);
+        double playSeconds = game.Stored.PlaySeconds + now - _playCountedUntil;
+        var save = new AccountsApi.Save(game.Stored.Revision, playSeconds, description, data);
         RequestSave(HttpMethod.Put, game.Name, save, reply =>
         {
             if (reply.Error is not null)

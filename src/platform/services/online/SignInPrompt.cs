@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Lacrosse.Platform;
 
-/// <summary>The sign-in dialogue without its looks. A screen shows it while it is open, and passes on what the player does.</summary>
+/// <summary>
+/// The sign-in dialogue without its looks. A screen shows it while it is open, and passes on what the player does.
+/// </summary>
 public sealed class SignInPrompt
 {
     private readonly GamesService _service;
