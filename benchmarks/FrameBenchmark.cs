@@ -17,18 +17,19 @@ internal static partial class FrameBenchmark
 
     public static Command Command()
     {
-        var command = new Command("frame", "Time the real window; it needs a display.");
-        command.SetAction(_ => Run());
+        var quarters = new Option<int>("--quarters") { Description = "How much of the match to play.", DefaultValueFactory = _ => 4 };
+        var command = new Command("frame", "Time the real window; it needs a display.") { quarters };
+        command.SetAction(given => Run(given.GetValue(quarters)));
         return command;
     }
 
-    private static void Run()
+    private static void Run(int quarters)
     {
         MeasureStarts();
         using var window = new GameWindow(new PixelSize(1280, 720));
         GameWindow.Uncap();
         using var device = Device.WithTeam();
-        MeasureMatch(window, device);
+        MeasureMatch(window, device, quarters);
         MeasureTrips(window, device);
     }
 
@@ -59,13 +60,13 @@ internal static partial class FrameBenchmark
         return double.NaN;
     }
 
-    private static void MeasureMatch(GameWindow window, Device device)
+    private static void MeasureMatch(GameWindow window, Device device, int quarters)
     {
         var player = new ScriptedPlayer(device);
         List<double> frames = [];
         window.Show(device.Engine);
         Figures.Print("first_scene_load_ms", Travel(window, device, StartMatch));
-        while (device.Read(() => Game.Match.State) != MatchStateManager.Match_State.Done)
+        while (device.Read(() => Game.Match.State != MatchStateManager.Match_State.Done && mMatchUI.instance.QUARTER <= quarters))
         {
             player.Act();
             frames.Add(TimeFrame(window, device));

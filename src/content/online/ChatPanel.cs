@@ -5,7 +5,7 @@ internal static class ChatPanel
 {
     public static readonly Place UnderTopRight = Place.TopRight(Theme.SpaceXl, TopBar.Height + Theme.SpaceS, 420f, 420f);
 
-    private static readonly Place UnderTopLeft = Place.TopLeft(Theme.SpaceM, TopBar.Height, 400f, 320f);
+    private static readonly Place UnderTopLeft = Place.TopLeft(Theme.SpaceL, Theme.SpaceL + ButtonSize + Theme.SpaceS, 400f, 320f);
 
     private const float ButtonSize = 44f;
     private const float HeadHeight = 48f;
@@ -49,7 +49,7 @@ internal static class ChatPanel
 
     /// <summary>In the arena the buttons have the top left corner.</summary>
     public static mChatManager BuildInCorner(Canvas canvas) =>
-        Build(canvas.Row(Place.TopLeft(Theme.SpaceM, Theme.SpaceM, 3f * ButtonSize, ButtonSize), Theme.SpaceS), canvas, UnderTopLeft);
+        Build(canvas.Row(Place.TopLeft(Theme.SpaceL, Theme.SpaceL, 3f * ButtonSize, ButtonSize), Theme.SpaceS), canvas, UnderTopLeft);
 
     private static Image Alert(Button button) => button.Box(Place.TopRight(-3f, -3f, AlertSize, AlertSize), Theme.Bad, Image.Round);
 }

@@ -11,8 +11,11 @@ public static partial class Widgets
     {
         var button = new Button(caption, parent, place) { Clicked = clicked, Slant = Theme.Slant, Radius = 3f };
         float left = icon is null ? Theme.SpaceM : Theme.SpaceM + ButtonIconSize + Theme.SpaceS;
-        var glyph = icon is null ? null : button.Icon(Place.Left(Theme.SpaceM + Theme.SpaceXs, 0f, ButtonIconSize, ButtonIconSize), icon);
+        var glyph = icon is null ? null : button.Icon(Place.Left(Theme.SpaceM, 0f, ButtonIconSize, ButtonIconSize), icon);
         button.Label = button.Label(Place.Fill(left, 0f, Theme.SpaceM, 0f), caption, Theme.Heading, align: Align.Center);
+
+        // The caption is centred in what the icon leaves, and the icon follows it.
+        glyph?.Keeps(_ => glyph.Offset = Vector2.UnitX * (button.Label.Size.X - button.Label.InkWidth) / 2f);
         return Dressed(button, tone, glyph);
     }
 

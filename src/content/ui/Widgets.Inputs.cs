@@ -52,6 +52,7 @@ public static partial class Widgets
     {
         var list = parent.ScrollList("Options", place, spacing: 0f);
         list.Content.Place = Place.Fill();
+        new Image("Shadow", list, Place.Fill(-Theme.SpaceXs)) { Color = Theme.Shade, Blur = Theme.SpaceM }.MoveToIndex(0);
         return list;
     }
 

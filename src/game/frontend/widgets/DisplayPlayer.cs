@@ -42,6 +42,7 @@ public static class DisplayPlayer
     {
         player.WearSets(team._Head_Uniform_ID, team._Upper_Uniform_ID, team._Lower_Uniform_ID, team._Stick_Uniform_ID);
         player.WearColors(KitColors.Of(team));
+        mJerseyManager.instance.SetJersey(player, team.Middie_1._Jersey_Number);
     }
 
     public static void StandOnDisplay(this mPlayerControl player, bool leftHanded)

@@ -26,6 +26,9 @@ public sealed class Text(string name, Node? parent, Place place, TextStyle style
     /// <summary>Whether some of the text is lost for want of room.</summary>
     public bool Overflows => Size is var size && BlockFor(size) is var block && (block.IsCut || block.Height > size.Y);
 
+    /// <summary>The width of the longest line as it is shown.</summary>
+    public float InkWidth => BlockFor(Size).Width;
+
     /// <summary>The room that the text takes at its full size, wrapped to a width if it wraps.</summary>
     public Vector2 Measure(float width = float.MaxValue)
     {
