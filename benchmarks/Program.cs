@@ -4,6 +4,7 @@ var benchmarks = new RootCommand("Measures Field Lacrosse. Each benchmark prints
 {
     MatchBenchmark.Command(),
     FrameBenchmark.Command(),
+    OnlineBenchmark.Command(),
     RelayBenchmark.Command(),
 };
 return benchmarks.Parse(args).Invoke();

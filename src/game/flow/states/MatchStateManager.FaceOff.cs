@@ -144,6 +144,16 @@ public sealed partial class MatchStateManager
         }
     }
 
+    private static void AbandonFaceOff()
+    {
+        if (Match.IsInFaceOff)
+        {
+            ForBothFaceOffMen(man => man._Control.EvacuateFaceOff());
+            mFaceOffUI.instance.TerminateFaceOff();
+            mBallStateManager.instance.SetState(mBallStateManager.Ball_State.Free);
+        }
+    }
+
     private static void LineUp(mTeam team, Vector3 stance)
     {
         team._AI.SetCurrentFormation(new mFormation(FormationNames.FaceOff, team), false);

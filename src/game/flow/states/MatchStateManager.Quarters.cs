@@ -30,13 +30,8 @@ public sealed partial class MatchStateManager
 
     public void EndMatch()
     {
-        if (Match.IsInFaceOff)
-        {
-            ForBothFaceOffMen(man => man._Control.EvacuateFaceOff());
-            mFaceOffUI.instance.TerminateFaceOff();
-            mBallStateManager.instance.SetState(mBallStateManager.Ball_State.Free);
-        }
-
+        AbandonFaceOff();
+        _unansweredWhistle = null;
         isGamePlaying = true;
         SetState(Match_State.Done);
         Match.Mode.EndMatch();

@@ -52,10 +52,6 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
     // First, so that everything else in a frame sees the same time and state.
     protected override int Order => -1;
 
-    private static bool AreBothReady => Match.IsOnline && Net.Room is { } room
-        && room.Properties.GetInt(mConnectionManager.MASTER_READY) == 1
-        && room.Properties.GetInt(mConnectionManager.CLIENT_READY) == 1;
-
     private static mBall Ball => mBall.instance;
 
     public Match_State GetState() => _State;
@@ -128,8 +124,8 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
             case Match_State.Ball_Out_Of_Bounds or Match_State.Ball_Out_Of_Bounds_Waiting:
                 StepRestart();
                 break;
-            case Match_State.At_Menus when AreBothReady:
-                mMatchUI.instance.AdvanceFromStats();
+            case Match_State.At_Menus:
+                StepBreak();
                 break;
         }
     }
@@ -143,10 +139,22 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
         Match.Visitor.player_List.ForEach(act);
     }
 
+    /// <summary>The own flag is lowered at once: left up, it would skip the next break for whoever reached it first.</summary>
+    private static bool TakeBothReady()
+    {
+        bool areReady = Match.IsOnline && mConnectionManager.AreBothReady;
+        if (areReady)
+        {
+            mConnectionManager.instance.ResetReady();
+        }
+
+        return areReady;
+    }
+
     private void StepWarmUp()
     {
         MatchInputManager.instance.UpdateInput();
-        if (AreBothReady)
+        if (mBall.Existing is not null && TakeBothReady())
         {
             mMatchUI.instance._Pre_Game_Ready_Panel.Active = false;
             SetState(Match_State.Init);

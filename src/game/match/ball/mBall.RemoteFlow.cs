@@ -8,9 +8,10 @@ public sealed partial class mBall
 {
     private static MatchStateManager Flow => MatchStateManager.instance;
 
+    /// <summary>Also the guest's answer to the whistle.</summary>
     public void RequestSync()
     {
-        if (!Net.IsMaster)
+        if (!Net.IsMaster || Flow.TakeWhistleAnswer())
         {
             return;
         }
@@ -26,6 +27,10 @@ public sealed partial class mBall
     {
         Flow.SetMatchTime(_Last_Time + lag);
         mMatchUI.instance.MakeMatchTime(_Match_Timer + lag);
+        if (_Match_Timer <= 0f)
+        {
+            Flow.HearWhistle();
+        }
     }
 
     public void SetOpponentPlayer(int formation_position, int team_ID)
@@ -50,7 +55,7 @@ public sealed partial class mBall
             States.MakeScored(TEAM_ID);
             Flow.SetScoredTime(_Time_Stamp);
         }
-        else if (Match.State == Match_State.At_Menus)
+        else if (Flow.IsQuarterUnderWay || Match.State == Match_State.At_Menus)
         {
             Flow.CountGoal(TEAM_ID);
             mMatchUI.instance.UpdateScore();

@@ -13,6 +13,8 @@ public sealed partial class mConnectionManager
 
     public bool isPausedForLag { get; private set; }
 
+    public static bool AreBothReady => IsRaised(MASTER_READY) && IsRaised(CLIENT_READY);
+
     private static string OwnReadyFlag => Game.GetPlayerID() == Sides.Home ? MASTER_READY : CLIENT_READY;
 
     public static bool IsRaised(string flag) => Net.Room?.Properties.GetInt(flag) == 1;

@@ -139,9 +139,7 @@ public sealed partial class mMatchUI
         MATCH_TIME = MathF.Max(MATCH_TIME - MatchClockSpeed * Clock.Delta, 0f);
         if (MATCH_TIME == 0f)
         {
-            MatchStateManager.instance.SetToMenus();
-            OpenScoresMenu();
-            _End_State = MATCH_END_MENU_STATE.DISPLAY_SCORES;
+            MatchStateManager.instance.BlowWhistle();
         }
 
         _Timer.Value = GetFormatedMatchTime();

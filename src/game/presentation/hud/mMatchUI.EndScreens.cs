@@ -41,6 +41,7 @@ public sealed partial class mMatchUI
         _Ready_1.Color = _Ready_2.Color = Color.Red;
         _Multiplayer_Ready_Text.Value = ReadyCaption;
         _Obj_Stats.Active = _Obj_Inner_Stats.Active = true;
+        _End_State = MATCH_END_MENU_STATE.DISPLAY_SCORES;
     }
 
     /// <summary>Online, the next quarter waits for both players; this only says whether this one is ready.</summary>

@@ -44,6 +44,11 @@ public sealed partial class mMatchUI
     /// <summary>The other player has gone: clears away whatever the match was showing.</summary>
     public void ReturnToWarmUp()
     {
+        if (_Player_Info_Obj.Active)
+        {
+            PutLineUpAway();
+        }
+
         ClickContinue();
         _Playing_Container.Active = true;
     }

@@ -69,6 +69,14 @@ public sealed partial class mMatchUI
         MatchStateManager.instance.StartNewQuarter();
     }
 
+    /// <summary>For a match that is called off before its first face-off.</summary>
+    private void PutLineUpAway()
+    {
+        _Player_Info_Obj.Active = hideBars = false;
+        ShowPlayers(true);
+        chatManager.HideChannels();
+    }
+
     private static void ShowPlayers(bool shown)
     {
         foreach (var player in Everybody)

@@ -1,0 +1,68 @@
+using Lacrosse.TestSupport;
+
+namespace Lacrosse.Benchmarks;
+
+/// <summary>Has two scripted players play whole matches through the real relay, each over a line of his own that loses and delays.</summary>
+internal static class OnlineBenchmark
+{
+    private const int WorstLossPercent = 90;
+
+    public static Command Command()
+    {
+        var count = new Option<ushort>("--count") { Description = "How many matches.", DefaultValueFactory = _ => 20 };
+        var loss = new Option<byte>("--loss") { Description = "Percent of datagrams lost on each line, each way." };
+        var delay = new Option<ushort>("--delay") { Description = "Milliseconds between a device and the server, each way." };
+        var seed = new Option<int>("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
+        loss.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<byte>() > WorstLossPercent)
+            {
+                given.AddError($"The loss can be {WorstLossPercent} percent at most.");
+            }
+        });
+        var command = new Command("online", "Play whole online matches over a bad connection.") { count, loss, delay, seed };
+        command.SetAction(given =>
+            Run(given.GetValue(count), given.GetValue(loss) / 100.0, given.GetValue(delay) / 1000.0, given.GetValue(seed)));
+        return command;
+    }
+
+    private static int Run(int count, double loss, double delaySeconds, int seed)
+    {
+        var dice = new Random(seed);
+        int[] seeds = [.. Enumerable.Range(0, count).Select(_ => dice.Next())];
+        var results = seeds.AsParallel().Select(matchSeed => Play(matchSeed, loss, delaySeconds)).ToList();
+
+        int unfinished = results.Count(result => !result.IsFinished);
+        int disagreements = results.Count(result => result.IsFinished && !result.IsAgreed);
+        Figures.Print("matches", count);
+        Figures.Print("unfinished", unfinished);
+        Figures.Print("disagreements", disagreements);
+        Figures.Print("bytes_per_second", results.Select(result => result.BytesPerSecond).DefaultIfEmpty().Max());
+        Figures.Print("longest_stall_s", results.Select(result => result.LongestStall).DefaultIfEmpty().Max());
+        Figures.Print("home_goals", results.Sum(result => result.Score.Home) / (double)count);
+        Figures.Print("visitor_goals", results.Sum(result => result.Score.Visitor) / (double)count);
+        return unfinished + disagreements == 0 ? 0 : 1;
+    }
+
+    private static Result Play(int seed, double loss, double delaySeconds)
+    {
+        using var region = new VirtualRegion(seed) { Loss = loss, DelaySeconds = delaySeconds };
+        using var match = OnlineMatch.Open(region, seed);
+        bool isFinished = match.PlayToTheEnd();
+
+        var (score, guestScore) = (OnlineMatch.ScoreOn(match.Host), OnlineMatch.ScoreOn(match.Guest));
+        var (wins, losses) = OnlineMatch.RecordOf(match.Host);
+        bool isAgreed = score == guestScore && OnlineMatch.RecordOf(match.Guest) == (losses, wins);
+        if (!isFinished || !isAgreed)
+        {
+            Console.Error.WriteLine($"Seed {seed}, {score} and {guestScore}: {match.Fault ?? (isFinished ? "no agreement." : "no end.")}");
+        }
+
+        long bytes = Math.Max(region.LineOf(match.Host).BytesSent, region.LineOf(match.Guest).BytesSent);
+        return new Result(isFinished, isAgreed, bytes / region.Now, match.LongestStall, score);
+    }
+
+    /// <param name="BytesPerSecond">Sent by the busier of the two devices.</param>
+    private sealed record Result(
+        bool IsFinished, bool IsAgreed, double BytesPerSecond, float LongestStall, (int Home, int Visitor) Score);
+}

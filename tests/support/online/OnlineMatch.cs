@@ -1,0 +1,80 @@
+namespace Lacrosse.TestSupport;
+
+/// <summary>Two devices in one room, each played by a scripted player under a watcher's eyes, until it is disposed.</summary>
+public sealed class OnlineMatch : IDisposable
+{
+    /// <summary>Three times what a match takes with all its stoppages.</summary>
+    private const double MostSeconds = 30 * 60;
+
+    private readonly VirtualRegion _region;
+    private readonly ScriptedPlayer[] _players;
+    private readonly MatchWatcher[] _watchers;
+
+    /// <summary>Has the guest join the room in which the host is waiting.</summary>
+    public OnlineMatch(VirtualRegion region, Device host, Device guest, int seed = 1)
+    {
+        (_region, Host, Guest) = (region, host, guest);
+        if (!guest.Read(() => Net.InRoom))
+        {
+            region.JoinRoom(guest);
+        }
+
+        _players = [new(host, seed), new(guest, ~seed)];
+        _watchers = [new(host), new(guest)];
+        region.Stepping += Play;
+    }
+
+    public Device Host { get; }
+
+    public Device Guest { get; }
+
+    /// <summary>The first thing that went wrong on either device; null while all is well.</summary>
+    public string? Fault => _watchers[0].Fault ?? _watchers[1].Fault;
+
+    public float LongestStall => _watchers.Max(watcher => watcher.LongestStall);
+
+    /// <summary>Two new devices, the first in a new room and the second joining it.</summary>
+    public static OnlineMatch Open(VirtualRegion region, int seed = 1)
+    {
+        var (host, guest) = (region.AddDevice("Harbor Otters"), region.AddDevice("Summit Ravens"));
+        region.CreateRoom(host);
+        return new OnlineMatch(region, host, guest, seed);
+    }
+
+    /// <summary>The scoreboard as a device has it.</summary>
+    public static (int Home, int Visitor) ScoreOn(Device device) =>
+        device.Read(() => (MatchController.instance.GetLocalScore(), MatchController.instance.GetVisitorScore()));
+
+    /// <summary>The online results in a device's career.</summary>
+    public static (int Wins, int Losses) RecordOf(Device device) =>
+        device.Read(() => (mDataManager.instance.GetOnlineWins(), mDataManager.instance.GetOnlineLoses()));
+
+    /// <summary>Whether both devices reached the coin summary with nothing wrong.</summary>
+    public bool PlayToTheEnd()
+    {
+        for (double end = _region.Now + MostSeconds; _region.Now < end && Fault is null; _region.Step())
+        {
+            if (Host.Read(ShowsSummary) && Guest.Read(ShowsSummary))
+            {
+                return true;
+            }
+        }
+
+        return false;
+
+        static bool ShowsSummary() => mMatchUI.instance._Obj_Inner_Coins.ActiveInScene;
+    }
+
+    /// <summary>Both players take their hands off the controls.</summary>
+    public void Dispose()
+    {
+        _region.Stepping -= Play;
+        Array.ForEach(_players, player => player.LetGo());
+    }
+
+    private void Play()
+    {
+        Array.ForEach(_watchers, watcher => watcher.Look());
+        Array.ForEach(_players, player => player.Act());
+    }
+}
