@@ -109,16 +109,20 @@ public sealed partial class MatchStateManager
     {
         SetState(Match_State.Face_Off_Free);
         face_Off_Free_Ball_Immunity_Time_Stamp = Clock.Time;
-        mBallStateManager.instance.EndFaceOff();
         MatchCamera.instance.ExitFaceOff();
         mFaceOffUI.instance.Disable();
-        Ball.SetLoose(true);
 
         var (home, visitor) = (_Faceoff_Local_Resolve_Val, _Faceoff_Visitor_Resolve_Val);
         Log.Write($"Face Off Results... L: {home} V: {visitor}");
         bool homeWins = home < visitor || (home == visitor && StrengthOf(Sides.Home) > StrengthOf(Sides.Visitor));
         var direction = homeWins ? _Faceoff_Local_Dir : _Faceoff_Visitor_Dir;
-        DischargeBall(direction.X, direction.Y);
+        if (Ball.owner is null)
+        {
+            mBallStateManager.instance.EndFaceOff();
+            Ball.SetLoose(true);
+            DischargeBall(direction.X, direction.Y);
+        }
+
         BookFaceOff(homeWins ? Sides.Home : Sides.Visitor);
         ForBothFaceOffMen(man => man._Control.TriggerExitFaceOff());
     }
@@ -225,7 +229,8 @@ public sealed partial class MatchStateManager
             BreakFaceOffInput();
         }
 
-        if (time >= FACE_OFF_STRUGGLE_TIME)
+        // Online, a device that came late to the face-off may hear that the ball is won already.
+        if (time >= FACE_OFF_STRUGGLE_TIME || Ball.owner is not null)
         {
             BreakFaceOff();
         }

@@ -37,6 +37,10 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
 
     public bool isControlAvailable => _State is Match_State.Start or Match_State.Playing;
 
+    /// <summary>Whether nothing that is done with the ball counts until the next face-off has begun.</summary>
+    public bool IsBallDead =>
+        _State is Match_State.PreGame or Match_State.Scored or Match_State.Face_Off or Match_State.At_Menus or Match_State.Done;
+
     /// <summary>From the set-up of a match until its result has been recorded.</summary>
     public bool isGamePlaying { get; private set; }
 

@@ -58,19 +58,29 @@ public sealed partial class mBall
         view.On(nameof(UnpauseForDisconnect), Sender.Anyone, 0, _ => UnpauseForDisconnect());
 
         view.On(nameof(DemandBallPickUp), Sender.Master, 2, a => DemandBallPickUp(SlotOrNobody(a), SideOrNobody(a)));
-        view.On(nameof(RequestBallPickUp), Sender.Guest, 3, a => RequestBallPickUp(Slot(a), SendersSide(a), a.Float()));
-        view.On(nameof(ConfirmBallPickUp), Sender.Anyone, 2,
+        OnPlay(nameof(RequestBallPickUp), Sender.Guest, 3, a => RequestBallPickUp(Slot(a), SendersSide(a), a.Float()));
+        OnPlay(nameof(ConfirmBallPickUp), Sender.Anyone, 2,
             a => ConfirmBallPickUp(Slot(a), Net.IsMaster ? SendersSide(a) : Side(a)));
-        view.On(nameof(CorrectBadNetworkState), Sender.Master, 3,
+        OnPlay(nameof(CorrectBadNetworkState), Sender.Master, 3,
             a => CorrectBadNetworkState(a.Enum<Ball_State>(), SideOrNobody(a), SlotOrNobody(a)));
-        view.On(nameof(TriggerPassCatch), Sender.Anyone, 2, a => TriggerPassCatch(Slot(a), SendersSide(a)));
-        view.On(nameof(TriggerPassMiss), Sender.Anyone, 1, a => TriggerPassMiss(a.Float(), a.Lag));
-        view.On(nameof(BallBlockState), Sender.Anyone, 1, a => BallBlockState(a.Enum<mShootingData.SHOT_DEFENSE>()));
-        view.On(nameof(NetworkBounceOffNet), Sender.Master, 2, a => NetworkBounceOffNet(a.Vector3(), a.Vector3(), a.Lag));
-        view.On(nameof(NetworkPass), Sender.Anyone, 7, a => NetworkPass(
+        OnPlay(nameof(TriggerPassCatch), Sender.Anyone, 2, a => TriggerPassCatch(Slot(a), SendersSide(a)));
+        OnPlay(nameof(TriggerPassMiss), Sender.Anyone, 1, a => TriggerPassMiss(a.Float(), a.Lag));
+        OnPlay(nameof(BallBlockState), Sender.Anyone, 1, a => BallBlockState(a.Enum<mShootingData.SHOT_DEFENSE>()));
+        OnPlay(nameof(NetworkBounceOffNet), Sender.Master, 2, a => NetworkBounceOffNet(a.Vector3(), a.Vector3(), a.Lag));
+        OnPlay(nameof(NetworkPass), Sender.Anyone, 7, a => NetworkPass(
             a.Enum<mPassingData.PASS_ACCURACY_COLOR>(), a.Float(), a.Float(), a.Float(), a.Vector3(), Slot(a), Slot(a), a.Lag));
-        view.On(nameof(NetworkShot), Sender.Anyone, 14, a => NetworkShot(
+        OnPlay(nameof(NetworkShot), Sender.Anyone, 14, a => NetworkShot(
             SendersSide(a), Slot(a), a.Enum<mShootingData.SHOT_POSITION>(), a.Vector3(), a.Float(), a.Float(), a.Vector3(),
             a.Vector3(), a.Vector3(), a.Float(), a.Float(), a.Vector3(), a.Float(), a.Int(0, LastReleaseClip), a.Lag));
     }
+
+    /// <summary>Accepts news of play, except from a device that has yet to hear that play has stopped.</summary>
+    private void OnPlay(string name, Sender sender, int argumentCount, Action<ValueReader> handler) =>
+        network_View.On(name, sender, argumentCount, arguments =>
+        {
+            if (!Flow.IsBallDead)
+            {
+                handler(arguments);
+            }
+        });
 }

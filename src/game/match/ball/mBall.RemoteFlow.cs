@@ -95,10 +95,10 @@ public sealed partial class mBall
 
     public void UnpauseForDisconnect() => mConnectionManager.instance.ActivateUnpauseForLag();
 
-    /// <summary>A restart that crosses this device's goal or final whistle on the wire is void: the master will follow.</summary>
+    /// <summary>A restart that crosses this device's goal on the wire is void: the master will follow.</summary>
     private bool TakeUpRestart(int side, int takerSlot, int defenderSlot, Vector3 spot)
     {
-        if (Match.State is Match_State.Scored or Match_State.At_Menus or Match_State.Done
+        if (Match.State is not (Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
             || Match.Find(side, takerSlot) is not { } taker)
         {
             return false;

@@ -99,7 +99,7 @@ public sealed partial class mPlayerControl
         Accept(nameof(NetworkDodge), 5, IsListed, a => NetworkDodge(a.Vector3(), a.Vector3(), a.Vector3(), a.Float(), a.Float()));
 
         bool IsListed() => _Player is not null;
-        bool IsInPlay() => IsListed() && mBall.Existing is not null;
+        bool IsInPlay() => IsListed() && mBall.Existing is not null && !MatchStateManager.instance.IsBallDead;
     }
 
     /// <summary>Only the device that plays him may call, and only when the call makes sense.</summary>
