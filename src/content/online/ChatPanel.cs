@@ -15,8 +15,8 @@ internal static class ChatPanel
     public static mChatManager Build(Control buttonRow, Control windowParent, Place windowPlace)
     {
         var square = Place.Sized(ButtonSize, ButtonSize);
-        var global = buttonRow.IconButton(square, "Global chat", "globe");
-        var match = buttonRow.IconButton(square, "Match chat", "chat");
+        var global = buttonRow.IconButton(square, "Global chat", "chat");
+        var match = buttonRow.IconButton(square, "Match chat", "team");
         var window = windowParent.Panel("Chat window", windowPlace);
         (window.Color, window.BlocksPointer) = (Theme.Panel, true);
         var close = window.IconButton(Place.TopRight(Theme.SpaceS, Theme.SpaceS, 32f, 32f), "Close chat", "close").AsCancel();

@@ -56,7 +56,7 @@ internal static class LobbyScreen
     /// <summary>Returns the text that counts the lobby's rooms.</summary>
     private static Text AddLobby(Control tiles, int index, string icon, string line, Action enter) =>
         new MenuTile(mUIMultiplayer.LobbyTitles[index], icon, line, enter).Tall(tiles, iconSize: 110f)
-            .Label(Place.Row(Theme.SpaceM, 32f, Theme.SpaceM), "", Theme.Heading, Theme.Muted, Align.Center);
+            .Label(Place.BottomRow(Theme.SpaceL, 32f, Theme.SpaceM), "", Theme.Heading, Theme.Accent, Align.Center);
 
     private static void AddCreateButton(Control page) => page
         .Button(Place.BottomRight(Theme.SpaceS, 0f, 280f, Theme.ButtonHeight), "Create Game", mUIMultiplayer.CreateNewGame, ButtonTone.Primary, "plus")
