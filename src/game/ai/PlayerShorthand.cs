@@ -7,8 +7,6 @@ internal static class PlayerShorthand
     {
         public Vector3 Position => player.GetObject().Position;
 
-        public mFormationManager.Position_Names Slot => player.GetFormationPosition();
-
         public int Side => player._Team._ID;
 
         public mFormationTether? Tether => player.GetObject().GetTether();

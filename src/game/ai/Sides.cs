@@ -9,7 +9,8 @@ public static class Sides
     /// <summary>The sign of x in the half that a side defends.</summary>
     public static float OwnHalf(int side) => side == Home ? 1f : -1f;
 
-    public static mNet OwnNet(int side) => side == Home ? MatchController.instance.Local_Net : MatchController.instance.Visitor_Net;
+    public static mNet OwnNet(int side) =>
+        side == Home ? MatchController.instance.Local_Net : MatchController.instance.Visitor_Net;
 
     public static mNet AttackedNet(int side) => OwnNet(Other(side));
 

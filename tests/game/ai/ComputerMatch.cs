@@ -3,7 +3,7 @@ using static Lacrosse.Game.mTeamData;
 
 namespace Lacrosse.Game.Tests;
 
-/// <summary>An endless league match in which the AI plays both sides, with every rating alike. The device stays entered.</summary>
+/// <summary>An endless match in which the AI plays both sides, with every rating alike. The device stays entered.</summary>
 public sealed class ComputerMatch : IDisposable
 {
     private const int Rating = 55;

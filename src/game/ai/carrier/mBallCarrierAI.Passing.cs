@@ -28,7 +28,7 @@ public sealed partial class mBallCarrierAI
 
         foreach (var mate in Carrier._Team.player_List)
         {
-            if (mate != Carrier && !mate.Slot.IsGoalie && !mate.Slot.IsDefender)
+            if (mate != Carrier && !mate._Position.IsGoalie && !mate._Position.IsDefender)
             {
                 return mate.GetObject();
             }
@@ -51,7 +51,7 @@ public sealed partial class mBallCarrierAI
         }
     }
 
-    /// <summary>The team-mate in range who is nearest to the net. One behind the carrier serves only until another turns up.</summary>
+    /// <summary>The team-mate in range nearest to the net. One behind the carrier serves only until another turns up.</summary>
     private mPlayer? FindOutlet(PassRule rule)
     {
         var position = Carrier.Position;

@@ -70,6 +70,8 @@ public sealed partial class mBallCarrierAI
 
     internal mPlayer Carrier => _Player ?? throw new InvalidOperationException($"Side {_side} has not had the ball yet.");
 
+    private bool IsOnAutoRun => MatchInputManager.instance.isPlayerAutoRun && Carrier.IsInControl;
+
     public mPlayer? GetActivePlayer() => _Player;
 
     public Vector3 GetNet() => _Net;
@@ -86,12 +88,12 @@ public sealed partial class mBallCarrierAI
 
     public void Update()
     {
-        if (_Player is null || (_Player.GetObject() == Play.Human && !(MatchInputManager.instance.isPlayerAutoRun && _Player.IsInControl)))
+        if (_Player is null || (_Player.GetObject() == Play.Human && !IsOnAutoRun))
         {
             return;
         }
 
-        if (_Player.Slot.IsGoalie)
+        if (_Player._Position.IsGoalie)
         {
             GoalieAI();
         }
@@ -149,7 +151,7 @@ public sealed partial class mBallCarrierAI
         {
             PassBallDownField(Escape);
         }
-        else if (Carrier.Slot.IsDefender || Carrier._Data._Current_Stamina < TiredStamina)
+        else if (Carrier._Position.IsDefender || Carrier._Data._Current_Stamina < TiredStamina)
         {
             PassBallDownField(Outlet);
         }

@@ -16,8 +16,10 @@ public sealed partial class mBallCarrierEndfieldAI
     /// <summary>A goalie farther than this from the middle of his goal has chosen a side.</summary>
     private const float GoalieCentred = 0.66f;
 
-    private static readonly SHOT_POSITION[] RightPost = [SHOT_POSITION.Buttom_Right, SHOT_POSITION.Right, SHOT_POSITION.Top_Right];
-    private static readonly SHOT_POSITION[] LeftPost = [SHOT_POSITION.Buttom_Left, SHOT_POSITION.Left, SHOT_POSITION.Top_Left];
+    private static readonly SHOT_POSITION[] RightPost =
+        [SHOT_POSITION.Buttom_Right, SHOT_POSITION.Right, SHOT_POSITION.Top_Right];
+    private static readonly SHOT_POSITION[] LeftPost =
+        [SHOT_POSITION.Buttom_Left, SHOT_POSITION.Left, SHOT_POSITION.Top_Left];
     private static readonly SHOT_POSITION[] EitherPost = [.. RightPost, .. LeftPost];
 
     /// <summary>A roll from 0 to 99 must beat this for the shot to be well placed.</summary>
@@ -48,7 +50,8 @@ public sealed partial class mBallCarrierEndfieldAI
     {
         float distance = Carrier.Position.FlatDistanceTo(ai.GetNetFront());
         return MathF.Abs(ai.BearingFromNet()) < WidestShotBearing
-            && (distance <= _MIN_SHOT_RANGE || (distance <= _MAX_SHOT_RANGE && ScanForDriveForward(PressureRange, PressureAngle)));
+            && (distance <= _MIN_SHOT_RANGE
+                || (distance <= _MAX_SHOT_RANGE && ScanForDriveForward(PressureRange, PressureAngle)));
     }
 
     private void MakeShot()

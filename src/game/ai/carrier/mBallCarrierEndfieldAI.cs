@@ -64,7 +64,7 @@ public sealed partial class mBallCarrierEndfieldAI(mBallCarrierAI ai)
         var netFront = ai.GetNetFront();
         foreach (var opponent in Play.OpponentsOf(Carrier.Side))
         {
-            if (!opponent.Slot.IsGoalie
+            if (!opponent._Position.IsGoalie
                 && opponent.Position.DistanceTo(position) <= range
                 && Play.AngleSeenFrom(position, netFront, opponent.Position) <= coneAngle)
             {

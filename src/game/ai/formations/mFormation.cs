@@ -5,7 +5,7 @@ namespace Lacrosse.Game;
 /// <summary>A template applied to one side: mirrored for the visitor, with a tether for each slot once it is in force.</summary>
 public sealed class mFormation(Formation_Data template, mTeam team)
 {
-    /// <summary>Whom a pass round the goal goes to from each slot. The links are not symmetric, and defenders have none.</summary>
+    /// <summary>Whom each slot passes to round the goal. The links are not symmetric, and defenders have none.</summary>
     private static readonly (Position_Names Slot, Position_Names CounterClockwise, Position_Names Clockwise)[] Ring =
     [
         (Position_Names.Midfielder_1, Position_Names.Midfielder_2, Position_Names.Midfielder_3),

@@ -64,7 +64,7 @@ public sealed class mFormationTether
         return true;
     }
 
-    /// <summary>Where to stand to make room for a nearby carrier: the farther he is off his own anchor, the longer the slide.</summary>
+    /// <summary>Where to make room for a nearby carrier: the farther he is off his anchor, the longer the slide.</summary>
     public Vector3 GetPerpendicularOffense(mFormationTether carrierTether)
     {
         var carrier = carrierTether._Current_Player.Position.Flat();

@@ -23,7 +23,8 @@ public sealed class mFormationTriangle
     public mFormationTriangle(Vector3 first, Vector3 second, Vector3 third) => SetTriangleData(first, second, third);
 
     /// <summary>The point a fraction of the way from <paramref name="end"/> to <paramref name="start"/>, or beyond it.</summary>
-    public static Vector3 GetPosition(float fraction, Vector3 start, Vector3 end) => end + (start - end) * MathF.Max(fraction, 0f);
+    public static Vector3 GetPosition(float fraction, Vector3 start, Vector3 end) =>
+        end + (start - end) * MathF.Max(fraction, 0f);
 
     public void SetTriangleData(Vector3 first, Vector3 second, Vector3 third)
     {

@@ -19,7 +19,8 @@ public sealed class mDefensiveClearAI(mAIManager ai) : ISituationAI
     public void MakeActive()
     {
         ai.TakeFormation(FormationNames.Ride);
-        ai.SetStances(defenders: MOVE_STATE.SPLIT_ENDFILED, midfielders: MOVE_STATE.SPLIT_ENDFILED, attackers: MOVE_STATE.STANDARD);
+        ai.SetStances(
+            defenders: MOVE_STATE.SPLIT_ENDFILED, midfielders: MOVE_STATE.SPLIT_ENDFILED, attackers: MOVE_STATE.STANDARD);
     }
 
     public void RunAI(mTeam team, Vector3 net)
@@ -31,11 +32,11 @@ public sealed class mDefensiveClearAI(mAIManager ai) : ISituationAI
                 continue;
             }
 
-            if (player.Slot.IsGoalie)
+            if (player._Position.IsGoalie)
             {
                 ai._Goalie_AI.RunAI();
             }
-            else if (player.Slot.IsMidfielder)
+            else if (player._Position.IsMidfielder)
             {
                 HandleMovement(player);
             }
@@ -43,7 +44,7 @@ public sealed class mDefensiveClearAI(mAIManager ai) : ISituationAI
             {
                 player.GetBrain().TryMoveTo(carrier.Position);
             }
-            else if (player.Slot.IsDefender)
+            else if (player._Position.IsDefender)
             {
                 Marking.MarkOwnMan(player);
             }
@@ -54,7 +55,8 @@ public sealed class mDefensiveClearAI(mAIManager ai) : ISituationAI
         }
     }
 
-    private static bool isWithinRange(mPlayer player, float range) => Play.Carrier?.Position.FlatDistanceTo(player.Position) <= range;
+    private static bool isWithinRange(mPlayer player, float range) =>
+        Play.Carrier?.Position.FlatDistanceTo(player.Position) <= range;
 
     private bool CheckAvoidGoalieChase(mPlayerControl carrier) => carrier.Position.DistanceTo(ai.enemy_Net) >= CreaseRespect;
 

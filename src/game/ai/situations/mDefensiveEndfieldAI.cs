@@ -15,7 +15,8 @@ public sealed class mDefensiveEndfieldAI(mAIManager ai) : ISituationAI
     public void MakeActive()
     {
         ai.ShapeTriangle(ai._Defender_Triangle, ai.GetDefensiveFormation(), mFormationManager.Position_Names.Defender_1);
-        ai.SetStances(defenders: MOVE_STATE.SPLIT_ENDFILED, midfielders: MOVE_STATE.SPLIT_ENDFILED, attackers: MOVE_STATE.STANDARD);
+        ai.SetStances(
+            defenders: MOVE_STATE.SPLIT_ENDFILED, midfielders: MOVE_STATE.SPLIT_ENDFILED, attackers: MOVE_STATE.STANDARD);
     }
 
     public void RunAI(mTeam team, Vector3 net)
@@ -30,7 +31,7 @@ public sealed class mDefensiveEndfieldAI(mAIManager ai) : ISituationAI
                 continue;
             }
 
-            if (player.Slot.IsGoalie)
+            if (player._Position.IsGoalie)
             {
                 ai._Goalie_AI.RunAI();
             }
@@ -38,7 +39,7 @@ public sealed class mDefensiveEndfieldAI(mAIManager ai) : ISituationAI
             {
                 Marking.SlideTo(player, threat, ai.friendly_Net, ScreenSlack);
             }
-            else if (player.Slot.IsAttacker)
+            else if (player._Position.IsAttacker)
             {
                 player.GetBrain().GoToDefensivePosition();
             }

@@ -31,7 +31,8 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
         ai.ShapeTriangle(ai._Defender_Triangle, ai.TakeFormation(FormationNames.FastBreakDefense), Position_Names.Defender_1);
         (_First_Cover_Target, _Second_Cover_Target) = (null, null);
         (_First_Cover, _Second_Cover, _Offman) = (ai._Team.Defender_3, ai._Team.Defender_2, ai._Team.Defender_1);
-        ai.SetStances(defenders: MOVE_STATE.FOCUSED_ENDFILED, midfielders: MOVE_STATE.SPLIT_ENDFILED, attackers: MOVE_STATE.STANDARD);
+        ai.SetStances(
+            defenders: MOVE_STATE.FOCUSED_ENDFILED, midfielders: MOVE_STATE.SPLIT_ENDFILED, attackers: MOVE_STATE.STANDARD);
     }
 
     public void RunAI(mTeam team, Vector3 net)
@@ -49,11 +50,11 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
                 continue;
             }
 
-            if (player.Slot.IsGoalie)
+            if (player._Position.IsGoalie)
             {
                 ai._Goalie_AI.RunAI();
             }
-            else if (player.Slot.IsDefender && !player.Marks(carrier) && !player.Marks(Play.Receiver))
+            else if (player._Position.IsDefender && !player.Marks(carrier) && !player.Marks(Play.Receiver))
             {
                 TriangleDefenseMovement(player);
                 Marking.HandleScreen(player, ai.friendly_Net);
@@ -73,10 +74,10 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
 
     private static void LogDistance(mPlayer defender, mPlayerControl carrier, float distance)
     {
-        if (Log.IsRead && defender.Slot != Position_Names.Defender_1)
+        if (Log.IsRead && defender._Position != Position_Names.Defender_1)
         {
-            string label = defender.Slot == Position_Names.Defender_2 ? "d2: " : "d3: ";
-            Log.Write($"{label}{distance} {carrier.Position} {defender.Position} {carrier.Slot.Slot}");
+            string label = defender._Position == Position_Names.Defender_2 ? "d2: " : "d3: ";
+            Log.Write($"{label}{distance} {carrier.Position} {defender.Position} {carrier.Slot._Position}");
         }
     }
 
@@ -86,7 +87,7 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
         float shortest = TakeOnRange;
         foreach (var defender in team.player_List)
         {
-            if (!defender.Slot.IsDefender || Play.IsSpokenFor(defender) || defender.Marks(carrier))
+            if (!defender._Position.IsDefender || Play.IsSpokenFor(defender) || defender.Marks(carrier))
             {
                 continue;
             }
@@ -140,7 +141,7 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
             return;
         }
 
-        var anchor = ai.AnchorOf(defender.Slot);
+        var anchor = ai.AnchorOf(defender._Position);
         var carrier = _First_Cover_Target.Position.Flat();
         bool isInRange = anchor.DistanceTo(carrier) <= CoverRange;
         defender.GetBrain().TryMoveTo(isInRange ? carrier : anchor + defender.Position.Flat().DirectionTo(carrier) * CoverStep);

@@ -14,19 +14,19 @@ public sealed class mDefensiveMidfieldAI(mAIManager ai) : ISituationAI
                 continue;
             }
 
-            if (player.Slot.IsMidfielder)
+            if (player._Position.IsMidfielder)
             {
                 player.GetBrain().HoverAtThird();
             }
-            else if (player.Slot.IsAttacker)
+            else if (player._Position.IsAttacker)
             {
                 player.GetBrain().GoToDefensivePosition();
             }
-            else if (player.Slot.IsDefender)
+            else if (player._Position.IsDefender)
             {
                 player.GetBrain().UseReactionBasedMovement();
             }
-            else if (player.Slot.IsGoalie)
+            else if (player._Position.IsGoalie)
             {
                 ai._Goalie_AI.RunAI();
             }

@@ -39,11 +39,11 @@ public sealed class mOffensiveClearAI(mAIManager ai) : ISituationAI
                 continue;
             }
 
-            if (player.Slot.IsGoalie)
+            if (player._Position.IsGoalie)
             {
                 ai._Goalie_AI.RunAI();
             }
-            else if (player.Slot.IsAttacker)
+            else if (player._Position.IsAttacker)
             {
                 player.GetBrain().GoToCurrentPosition();
             }
@@ -78,8 +78,8 @@ public sealed class mOffensiveClearAI(mAIManager ai) : ISituationAI
             return;
         }
 
-        var (right, left, spare) = MidfieldFor(carrier.Slot);
-        if (carrier.Slot.IsDefender || carrier.Slot.IsGoalie)
+        var (right, left, spare) = MidfieldFor(carrier._Position);
+        if (carrier._Position.IsDefender || carrier._Position.IsGoalie)
         {
             ai.SetOffsidesHeldPlayer(spare?.GetObject());
             ai.SetOffsidesPlayer(_Owner);
@@ -100,7 +100,7 @@ public sealed class mOffensiveClearAI(mAIManager ai) : ISituationAI
             return tether._Center;
         }
 
-        bool hasCarrierCaughtUp = (carrier.X - ai.AnchorOf(player.Slot).X) * Sides.OwnHalf(ai.Side) <= 0f;
+        bool hasCarrierCaughtUp = (carrier.X - ai.AnchorOf(player._Position).X) * Sides.OwnHalf(ai.Side) <= 0f;
         return hasCarrierCaughtUp ? ai._Clearing_Triangle.Corner(corner) : tether.GetTetherPositionFromDistance(carrier);
     }
 }

@@ -30,11 +30,11 @@ public sealed class mOffensiveEndfieldAI(mAIManager ai) : ISituationAI
                 continue;
             }
 
-            if (player.Slot.IsGoalie)
+            if (player._Position.IsGoalie)
             {
                 ai._Goalie_AI.RunAI();
             }
-            else if (player.Slot.IsDefender)
+            else if (player._Position.IsDefender)
             {
                 player.GetBrain().GoToCurrentPosition();
             }
@@ -50,7 +50,7 @@ public sealed class mOffensiveEndfieldAI(mAIManager ai) : ISituationAI
     {
         foreach (var player in team.player_List)
         {
-            bool isInTheSet = player.Slot.IsMidfielder || player.Slot.IsAttacker;
+            bool isInTheSet = player._Position.IsMidfielder || player._Position.IsAttacker;
             if (isInTheSet && !Play.IsSpokenFor(player) && player.Tether?.TryReplaceTether(carrierTether) == true)
             {
                 return;

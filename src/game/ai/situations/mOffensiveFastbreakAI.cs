@@ -35,19 +35,19 @@ public sealed class mOffensiveFastbreakAI(mAIManager ai) : ISituationAI
                 continue;
             }
 
-            if (player.Slot.IsMidfielder)
+            if (player._Position.IsMidfielder)
             {
-                player.GetBrain().TryMoveTo(ai._Midfielder_Triangle.Corner(player.Slot - Position_Names.Midfielder_1));
+                player.GetBrain().TryMoveTo(ai._Midfielder_Triangle.Corner(player._Position - Position_Names.Midfielder_1));
             }
-            else if (player.Slot.IsAttacker)
+            else if (player._Position.IsAttacker)
             {
                 Spacing.HandleWiddening(player, carrierTether, depth, net);
             }
-            else if (player.Slot.IsDefender)
+            else if (player._Position.IsDefender)
             {
                 player.GetBrain().GoToDefensivePosition();
             }
-            else if (player.Slot.IsGoalie)
+            else if (player._Position.IsGoalie)
             {
                 ai._Goalie_AI.RunAI();
             }
@@ -56,13 +56,13 @@ public sealed class mOffensiveFastbreakAI(mAIManager ai) : ISituationAI
 
     private void PinTriangleTo(mPlayer carrier)
     {
-        if (carrier.Slot.IsMidfielder)
+        if (carrier._Position.IsMidfielder)
         {
-            ai._Midfielder_Triangle.Pin(carrier.Slot - Position_Names.Midfielder_1, carrier.Position);
+            ai._Midfielder_Triangle.Pin(carrier._Position - Position_Names.Midfielder_1, carrier.Position);
         }
-        else if (carrier.Slot.IsAttacker)
+        else if (carrier._Position.IsAttacker)
         {
-            ai._Attacker_Triangle.Pin(carrier.Slot - Position_Names.Attacker_1, carrier.Position);
+            ai._Attacker_Triangle.Pin(carrier._Position - Position_Names.Attacker_1, carrier.Position);
         }
     }
 }

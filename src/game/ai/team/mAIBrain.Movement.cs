@@ -64,7 +64,7 @@ public sealed partial class mAIBrain
 
     public void OffensiveStickPoint() => GoToSlotIn(_Player._Team._AI.GetOffensiveFormation());
 
-    public void GoToCurrentPosition() => TryMoveTo(_Player._Team._AI.AnchorOf(_Player.Slot));
+    public void GoToCurrentPosition() => TryMoveTo(_Player._Team._AI.AnchorOf(_Player._Position));
 
     /// <summary>Guards a restart from a few steps inside the field, facing the taker.</summary>
     public void HandleOutOfBoundsDefend()
@@ -95,7 +95,8 @@ public sealed partial class mAIBrain
     /// <summary>Holds a replica where it is shown, so that the contact is seen, unless it is really somewhere else.</summary>
     private static bool PinsReplica(mPlayerControl opponent)
     {
-        if (opponent._Network_Character is not { } replica || replica.realPosition.DistanceTo(opponent.Position) > TrustedReplicaError)
+        if (opponent._Network_Character is not { } replica
+            || replica.realPosition.DistanceTo(opponent.Position) > TrustedReplicaError)
         {
             return false;
         }
@@ -104,7 +105,7 @@ public sealed partial class mAIBrain
         return true;
     }
 
-    private void GoToSlotIn(mFormation formation) => TryMoveTo(formation.GetTransformPosition(_Player.Slot, _Player.Side));
+    private void GoToSlotIn(mFormation formation) => TryMoveTo(formation.GetTransformPosition(_Player._Position, _Player.Side));
 
     private bool IsInContactZone() =>
         Play.Carrier is { } carrier && carrier.Position.DistanceTo(_Player.Position) < ContactZone && Match.IsOpenPlay;

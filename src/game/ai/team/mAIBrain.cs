@@ -131,7 +131,8 @@ public sealed partial class mAIBrain
             return;
         }
 
-        float z = Math.Clamp(_AI_Target.GetObject().movement_Manager.GetAheadVector().Z, _RESTRAINING_LINE_MIN, _RESTRAINING_LINE_MAX);
+        var ahead = _AI_Target.GetObject().movement_Manager.GetAheadVector();
+        float z = Math.Clamp(ahead.Z, _RESTRAINING_LINE_MIN, _RESTRAINING_LINE_MAX);
         TryMoveTo(new Vector3(_MID_HOVER_VALUE * Sides.OwnHalf(_Player.Side), 0f, z));
     }
 

@@ -87,9 +87,9 @@ public sealed partial class mAIManager
     {
         foreach (var player in _Team.player_List)
         {
-            if (!player.Slot.IsGoalie)
+            if (!player._Position.IsGoalie)
             {
-                var stance = player.Slot.IsDefender ? defenders : player.Slot.IsMidfielder ? midfielders : attackers;
+                var stance = player._Position.IsDefender ? defenders : player._Position.IsMidfielder ? midfielders : attackers;
                 player.GetObject().movement_Manager.SetDefaultState(stance);
             }
         }
@@ -99,7 +99,8 @@ public sealed partial class mAIManager
     internal void GoOnOffense()
     {
         SwapOffsidesTethers();
-        SetStances(defenders: MOVE_STATE.STANDARD, midfielders: MOVE_STATE.FOCUSED_ENDFILED, attackers: MOVE_STATE.FOCUSED_ENDFILED);
+        SetStances(
+            defenders: MOVE_STATE.STANDARD, midfielders: MOVE_STATE.FOCUSED_ENDFILED, attackers: MOVE_STATE.FOCUSED_ENDFILED);
         foreach (var player in _Team.player_List)
         {
             player.SetScreening(false);

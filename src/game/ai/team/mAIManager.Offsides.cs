@@ -6,7 +6,7 @@ public sealed partial class mAIManager
     private mPlayerControl? _Offsides_Player_Hold;
     private mPlayerControl? _Offsides_Player;
 
-    /// <summary>The pair whose tethers are exchanged right now. A pair named in the middle of a clear has not swapped yet.</summary>
+    /// <summary>The pair whose tethers are exchanged now. A pair named in mid-clear has not swapped yet.</summary>
     private (mPlayerControl Held, mPlayerControl Runner)? _swappedPair;
 
     /// <summary>The midfielder who is held back.</summary>

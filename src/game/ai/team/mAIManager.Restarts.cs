@@ -44,7 +44,7 @@ public sealed partial class mAIManager
     {
         foreach (var player in _Team.player_List)
         {
-            switch (player.Slot)
+            switch (player._Position)
             {
                 case Position_Names.Midfielder_2:
                     ShuffleAlongWing(player, ref _Midde_2_Countdown);
@@ -68,7 +68,7 @@ public sealed partial class mAIManager
                 continue;
             }
 
-            if (player.Slot.IsMidfielder)
+            if (player._Position.IsMidfielder)
             {
                 player.GetBrain().ChaseBall();
             }

@@ -95,7 +95,8 @@ public sealed partial class mAIManager
         _Time_Last_Def_Update = Clock.Time;
         foreach (var player in _Team.player_List)
         {
-            if (player.IsInControl && !player.Slot.IsGoalie && player.Position.DistanceTo(carrier.Position) <= mConstants.CHECK_RANGE)
+            bool isInReach = player.Position.DistanceTo(carrier.Position) <= mConstants.CHECK_RANGE;
+            if (isInReach && player.IsInControl && !player._Position.IsGoalie)
             {
                 player.GetObject().event_Manager.CastTackle(carrier);
                 carrier.Slot._Team._AI._Ball_Carrier_AI._Has_Recieved_Check = true;
