@@ -100,7 +100,7 @@ public sealed partial class mPlayerStateManager
         foreach (var opponent in Play.OpponentsOf(_Player.Side))
         {
             float angle = Vectors.Angle(toNet, (opponent.Position - eye).Flat());
-            if (!opponent.Slot.IsGoalie && ReachToSpare(opponent) >= 0f && angle < smallest)
+            if (!opponent._Position.IsGoalie && ReachToSpare(opponent) >= 0f && angle < smallest)
             {
                 (blocker, smallest) = (opponent, angle);
             }
