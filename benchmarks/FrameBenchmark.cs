@@ -7,7 +7,9 @@ using Lacrosse.TestSupport;
 
 namespace Lacrosse.Benchmarks;
 
-/// <summary>Measures the real window at 1280x720: the start, a scene load, a whole match uncapped, and growth over many loads.</summary>
+/// <summary>
+/// Measures the real window at 1280x720: the start, a scene load, a whole match uncapped, and growth over many loads.
+/// </summary>
 internal static partial class FrameBenchmark
 {
     private const int Starts = 5;
@@ -17,7 +19,11 @@ internal static partial class FrameBenchmark
 
     public static Command Command()
     {
-        var quarters = new Option<int>("--quarters") { Description = "How much of the match to play.", DefaultValueFactory = _ => 4 };
+        var quarters = new Option<int>("--quarters")
+        {
+            Description = "How much of the match to play.",
+            DefaultValueFactory = _ => 4,
+        };
         var command = new Command("frame", "Time the real window; it needs a display.") { quarters };
         command.SetAction(given => Run(given.GetValue(quarters)));
         return command;
@@ -38,7 +44,8 @@ internal static partial class FrameBenchmark
     {
         var folder = Directory.CreateTempSubdirectory("lacrosse");
         Figures.Print("first_start_ms", TimeStart(folder.FullName));
-        Figures.Print("start_ms", Figures.Percentile([.. Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName))], 50));
+        Figures.Print(
+            "start_ms", Figures.Percentile([.. Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName))], 50));
         folder.Delete(recursive: true);
     }
 
@@ -46,7 +53,8 @@ internal static partial class FrameBenchmark
     {
         string log = Path.Combine(folder, "game.log");
         File.Delete(log);
-        using var game = Process.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "FieldLacrosse.dll"), "--data-dir", folder]);
+        using var game = Process.Start(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "FieldLacrosse.dll"), "--data-dir", folder]);
         while (!game.WaitForExit(TimeSpan.FromMilliseconds(100)))
         {
             if (File.Exists(log) && ReadyLine().Match(File.ReadAllText(log)) is { Success: true } ready)

@@ -12,7 +12,9 @@ internal static class CommandLine
 
     private static readonly Dictionary<string, int> Scenes = new() { ["menu"] = 0, ["animation"] = 2 };
 
-    /// <summary>Reads the arguments and runs the game, or prints the help or what is wrong with them. Returns the exit code.</summary>
+    /// <summary>
+    /// Reads the arguments and runs the game, or prints the help or what is wrong with them. Returns the exit code.
+    /// </summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -21,7 +23,12 @@ internal static class CommandLine
             HelpName = "folder",
             DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
         };
-        var size = new Option<PixelSize?>("--size") { Description = "The window's size.", HelpName = "1280x720", CustomParser = ParseSize };
+        var size = new Option<PixelSize?>("--size")
+        {
+            Description = "The window's size.",
+            HelpName = "1280x720",
+            CustomParser = ParseSize,
+        };
         var seed = new Option<int?>("--seed") { Description = "Makes every roll repeatable.", HelpName = "number" };
         var server = new Option<string>("--server") { Description = "The server to play online on.", HelpName = "host[:port]" };
         var debug = new Option<bool>("--debug") { Description = "Turns on the cheat keys and the debug panel." };
@@ -65,5 +72,7 @@ internal static class CommandLine
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is > 0 and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is > 0 and <= LargestSide
+            ? side
+            : null;
 }

@@ -24,7 +24,7 @@ internal static class Launcher
         catch (Exception error)
         {
             log.Write(error.ToString());
-            return Fail($"The game stopped on an unexpected error ({error.Message}). Your save is intact. Details are in {log.FilePath}.");
+            return Fail($"The game stopped on an error ({error.Message}). Your save is intact; see {log.FilePath}.");
         }
     }
 
@@ -59,12 +59,15 @@ internal static class Launcher
         window.Show(engine);
         log.Write($"Ready after {Uptime().TotalMilliseconds:0} ms.");
         GameLoop.Run(engine, window, audio);
-        return engine.Preferences.HasUnsavedChanges ? Fail($"Your latest progress could not be saved in {options.DataFolder}.") : Success;
+        return engine.Preferences.HasUnsavedChanges
+            ? Fail($"Your latest progress could not be saved in {options.DataFolder}.")
+            : Success;
     }
 
     private static ServerAddress? RemoteServer(string? text) => string.IsNullOrEmpty(text) ? null
         : ServerAddress.TryParse(text, out var address) ? address
-        : throw new StartupException($"'{text}' is not a server address such as example.org or example.org:{ServerAddress.DefaultRelayPort}.");
+        : throw new StartupException(
+            $"'{text}' is not a server address such as example.org or example.org:{ServerAddress.DefaultRelayPort}.");
 
     private static TimeSpan Uptime()
     {

@@ -35,7 +35,8 @@ internal sealed class GameProcess : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    public string Log => File.Exists(Path.Combine(_folder, "game.log")) ? File.ReadAllText(Path.Combine(_folder, "game.log")) : "";
+    public string Log =>
+        File.Exists(Path.Combine(_folder, "game.log")) ? File.ReadAllText(Path.Combine(_folder, "game.log")) : "";
 
     /// <summary>Everything that has been played so far, as raw samples.</summary>
     public byte[] Sound => File.Exists(SoundFile) ? File.ReadAllBytes(SoundFile) : [];
@@ -45,7 +46,8 @@ internal sealed class GameProcess : IDisposable
     /// <summary>A value as it stands on the disk.</summary>
     public object? Stored(string key)
     {
-        using var save = new SqliteConnection($"Data Source={Path.Combine(_folder, SqliteMedium.FileName)};Mode=ReadOnly;Pooling=False");
+        using var save = new SqliteConnection(
+            $"Data Source={Path.Combine(_folder, SqliteMedium.FileName)};Mode=ReadOnly;Pooling=False");
         save.Open();
         using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = $key", save);
         query.Parameters.AddWithValue("$key", key);

@@ -10,7 +10,8 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(params string[] serverOptions)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through Xvfb and xdotool.");
-        _server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", .. serverOptions]);
+        _server = Start(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", .. serverOptions]);
         _server.BeginErrorReadLine();
         Name = ":" + _server.StandardOutput.ReadLine();
     }
@@ -35,7 +36,17 @@ internal sealed class VirtualDisplay : IDisposable
     public bool Shows(Color color, Vector2 point)
     {
         const float Tolerance = 0.02f;
-        string hex = Run("import", "-window", "root", "-crop", $"1x1+{point.X:0}+{point.Y:0}", "-depth", "8", "-format", "%[hex:p{0,0}]", "info:");
+        string hex = Run(
+            "import",
+            "-window",
+            "root",
+            "-crop",
+            $"1x1+{point.X:0}+{point.Y:0}",
+            "-depth",
+            "8",
+            "-format",
+            "%[hex:p{0,0}]",
+            "info:");
         return Color.TryParseHex(hex, out var seen) && Vector4.Distance(seen.ToVector(), color.ToVector()) < Tolerance;
     }
 

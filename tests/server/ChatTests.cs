@@ -5,7 +5,7 @@ public sealed class ChatTests
     private readonly World _world = new();
 
     [Fact]
-    public void Lines_reach_those_who_listen_and_nobody_else()
+    public void LinesReachThoseWhoListenAndNobodyElse()
     {
         var (owls, hawks, bears) = (Chatter("Owls"), Chatter("Hawks"), Chatter("Bears"));
         var otherGame = Chatter("Hawks", "other game");
@@ -30,7 +30,7 @@ public sealed class ChatTests
     }
 
     [Fact]
-    public void A_spammer_is_throttled_and_his_lines_are_bounded()
+    public void ASpammerIsThrottledAndHisLinesAreBounded()
     {
         var reader = Chatter("Owls");
         var spammer = _world.Dial();
@@ -49,7 +49,7 @@ public sealed class ChatTests
     }
 
     [Fact]
-    public void Connecting_again_keeps_the_link_unless_the_name_has_changed()
+    public void ConnectingAgainKeepsTheLinkUnlessTheNameHasChanged()
     {
         var device = Chatter("");
         device.Chat.Connect("game", "1", "");

@@ -10,7 +10,7 @@ public sealed class GamesServiceTests : LoopbackTest
     private const string SoundSave = """{"revision":0,"playSeconds":1,"description":"","data":""}""";
 
     [Fact]
-    public async Task A_save_outlives_the_server_and_loads_on_a_fresh_device_of_the_same_account_only()
+    public async Task ASaveOutlivesTheServerAndLoadsOnAFreshDeviceOfTheSameAccountOnly()
     {
         var first = SignedIn("Owls", isNew: true);
         Assert.Equal(SaveStatus.Success, Commit(first, Open(first), "100 coins"));
@@ -31,7 +31,7 @@ public sealed class GamesServiceTests : LoopbackTest
     [Theory]
     [InlineData(true, SaveStatus.LostConflict)]
     [InlineData(false, SaveStatus.Success)]
-    public void The_longer_play_time_wins_a_conflict(bool veteranCommitsFirst, SaveStatus secondCommit)
+    public void TheLongerPlayTimeWinsAConflict(bool veteranCommitsFirst, SaveStatus secondCommit)
     {
         var (veteran, novice) = (SignedIn("Owls", isNew: true), SignedIn("Owls"));
         for (int frame = 0; frame < 10_000; frame++)
@@ -54,7 +54,7 @@ public sealed class GamesServiceTests : LoopbackTest
     [InlineData("Owls", "wrong password", false, "Wrong name or password.")]
     [InlineData("Nobody", Password, false, "Wrong name or password.")]
     [InlineData("Hawks", "short", true, "A password has at least 8 characters.")]
-    public void A_failed_sign_in_keeps_the_prompt_open_and_says_why(string name, string password, bool isNew, string error)
+    public void AFailedSignInKeepsThePromptOpenAndSaysWhy(string name, string password, bool isNew, string error)
     {
         SignedIn("Owls", isNew: true);
 
@@ -64,7 +64,7 @@ public sealed class GamesServiceTests : LoopbackTest
     }
 
     [Fact]
-    public void Guessing_is_stopped_even_when_the_guess_is_right()
+    public void GuessingIsStoppedEvenWhenTheGuessIsRight()
     {
         SignedIn("Owls", isNew: true);
         for (int guess = 0; guess < 8; guess++)
@@ -76,7 +76,7 @@ public sealed class GamesServiceTests : LoopbackTest
     }
 
     [Fact]
-    public void Cancelling_ignores_the_answer_that_is_under_way()
+    public void CancellingIgnoresTheAnswerThatIsUnderWay()
     {
         var device = NewDevice();
         List<bool> outcomes = [];
@@ -97,7 +97,7 @@ public sealed class GamesServiceTests : LoopbackTest
     [InlineData("POST", "/accounts", """{"name":"Owls"}""", HttpStatusCode.BadRequest)]
     [InlineData("POST", "/accounts", """{"name":null,"password":"long enough"}""", HttpStatusCode.BadRequest)]
     [InlineData("POST", "/accounts", """{"name":"Owls","password":"short"}""", HttpStatusCode.BadRequest)]
-    public async Task The_server_checks_requests_for_itself(string method, string route, string json, HttpStatusCode status)
+    public async Task TheServerChecksRequestsForItself(string method, string route, string json, HttpStatusCode status)
     {
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = Address.Accounts };
         using var request = new HttpRequestMessage(new HttpMethod(method), route);

@@ -32,7 +32,7 @@ public sealed class HostileClientTests
 
     [Theory]
     [MemberData(nameof(AttackNames))]
-    public void An_attacker_is_hung_up_on_and_leaves_nothing_behind(string attack)
+    public void AnAttackerIsHungUpOnAndLeavesNothingBehind(string attack)
     {
         var victim = _world.Create();
         victim.Spawn();
@@ -56,7 +56,7 @@ public sealed class HostileClientTests
     }
 
     [Fact]
-    public void Filling_the_properties_is_bounded_and_does_not_get_the_other_player_thrown_out()
+    public void FillingThePropertiesIsBoundedAndDoesNotGetTheOtherPlayerThrownOut()
     {
         var (victim, filler) = (_world.Create(), _world.Join());
 
@@ -69,7 +69,7 @@ public sealed class HostileClientTests
     }
 
     [Fact]
-    public void Clients_that_never_greet_or_never_read_are_dropped()
+    public void ClientsThatNeverGreetOrNeverReadAreDropped()
     {
         _world.Dial();
         var talker = _world.Create();
@@ -86,7 +86,7 @@ public sealed class HostileClientTests
     }
 
     [Fact]
-    public void No_message_breaks_the_server_or_the_other_player()
+    public void NoMessageBreaksTheServerOrTheOtherPlayer()
     {
         var kinds = Gen.Enum<MessageKind>().Select(kind => (byte)kind);
         var bodies = Gen.OneOf(Gen.Byte[0, 6], Gen.Byte[0, 6], Gen.Byte).Array[0, 40];

@@ -22,7 +22,7 @@ public sealed class NetworkObjectTests
     public static TheoryData<string> BadCallNames => [.. BadCalls.Keys];
 
     [Fact]
-    public void Every_type_of_argument_arrives_as_sent()
+    public void EveryTypeOfArgumentArrivesAsSent()
     {
         var (original, replica) = SpawnShared();
 
@@ -40,7 +40,7 @@ public sealed class NetworkObjectTests
     [InlineData(CallTarget.All, true, 1, 1)]
     [InlineData(CallTarget.Master, true, 1, 0)]
     [InlineData(CallTarget.Master, false, 1, 0)]
-    public void A_call_reaches_its_targets_once_in_a_later_frame(CallTarget target, bool fromMaster, int master, int guest)
+    public void ACallReachesItsTargetsOnceInALaterFrame(CallTarget target, bool fromMaster, int master, int guest)
     {
         var (onMaster, onGuest) = SpawnShared();
 
@@ -53,7 +53,7 @@ public sealed class NetworkObjectTests
 
     [Theory]
     [MemberData(nameof(BadCallNames))]
-    public void A_bad_call_is_dropped_with_a_log_line_and_the_next_one_runs(string fault)
+    public void ABadCallIsDroppedWithALogLineAndTheNextOneRuns(string fault)
     {
         var (master, guest) = (_world.Create(), _world.Join());
         var view = master.Spawn().View;
@@ -67,7 +67,7 @@ public sealed class NetworkObjectTests
     }
 
     [Fact]
-    public void Calls_and_spawns_are_taken_only_from_their_allowed_senders()
+    public void CallsAndSpawnsAreTakenOnlyFromTheirAllowedSenders()
     {
         var (master, guest) = (_world.Create(), _world.Join());
         var onGuest = guest.Spawn();
@@ -89,7 +89,7 @@ public sealed class NetworkObjectTests
     }
 
     [Fact]
-    public void A_late_joiner_gets_the_living_objects_and_their_latest_buffered_calls_when_he_is_ready_for_them()
+    public void ALateJoinerGetsTheLivingObjectsAndTheirLatestBufferedCallsWhenHeIsReadyForThem()
     {
         var master = _world.Create();
         var (kept, destroyed) = (master.Spawn(), master.Spawn());
@@ -116,7 +116,7 @@ public sealed class NetworkObjectTests
     }
 
     [Fact]
-    public void A_bad_record_changes_nothing_and_spares_the_records_beside_it()
+    public void ABadRecordChangesNothingAndSparesTheRecordsBesideIt()
     {
         var (master, guest) = (_world.Create(), _world.Join());
         var (broken, sound) = (master.Spawn(), master.Spawn());
@@ -128,7 +128,7 @@ public sealed class NetworkObjectTests
     }
 
     [Fact]
-    public void A_side_streams_within_its_budget_and_calls_keep_their_order_on_a_bad_line()
+    public void ASideStreamsWithinItsBudgetAndCallsKeepTheirOrderOnABadLine()
     {
         const int Seconds = 60;
         const int Calls = 10 * Seconds;

@@ -5,7 +5,7 @@ public sealed class RoomTests
     private readonly World _world = new();
 
     [Fact]
-    public void The_lobby_follows_a_room_from_creation_to_its_end_and_shows_only_listed_keys()
+    public void TheLobbyFollowsARoomFromCreationToItsEndAndShowsOnlyListedKeys()
     {
         var watcher = _world.Connect();
         var otherVersion = _world.Connect(version: "2");
@@ -31,7 +31,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_list_too_long_for_one_sending_arrives_whole()
+    public void AListTooLongForOneSendingArrivesWhole()
     {
         const int Rooms = 200;
         for (int i = 0; i < Rooms; i++)
@@ -48,7 +48,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void Refusals_say_why_and_leave_the_lobby_usable()
+    public void RefusalsSayWhyAndLeaveTheLobbyUsable()
     {
         var creator = _world.Create();
         _world.Join();
@@ -67,7 +67,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_state_that_lasted_no_time_on_the_server_is_still_seen_by_both_devices()
+    public void AStateThatLastedNoTimeOnTheServerIsStillSeenByBothDevices()
     {
         Device[] devices = [_world.Create(), _world.Join()];
         devices[0].Rooms.SetRoomProperties(new RoomProperties { ["ready"] = 1 });
@@ -84,7 +84,7 @@ public sealed class RoomTests
     [InlineData("leaves", "left the room")]
     [InlineData("disconnects", "left the room, disconnected")]
     [InlineData("is cut off", "lost the room, disconnected")]
-    public void When_the_master_goes_the_guest_takes_over_and_a_third_can_join(string how, string masterHears)
+    public void WhenTheMasterGoesTheGuestTakesOverAndAThirdCanJoin(string how, string masterHears)
     {
         var (master, guest) = (_world.Create(), _world.Join());
         master.Spawn().View.Call("Count", CallTarget.OthersBuffered, 1);
@@ -110,7 +110,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void Without_a_server_everything_fails_softly()
+    public void WithoutAServerEverythingFailsSoftly()
     {
         using var device = new Device();
 

@@ -6,7 +6,7 @@ namespace Lacrosse.Server.Tests;
 public sealed class UdpTests : LoopbackTest
 {
     [Fact]
-    public void A_room_plays_on_through_garbage_and_a_flood()
+    public void ARoomPlaysOnThroughGarbageAndAFlood()
     {
         var (master, guest) = MeetInRoom();
         var server = new IPEndPoint(IPAddress.Loopback, Address.RelayPort);
@@ -38,7 +38,7 @@ public sealed class UdpTests : LoopbackTest
     }
 
     [Fact]
-    public async Task When_the_serving_window_closes_its_opponent_hears_it_leave_and_the_next_window_takes_over()
+    public async Task WhenTheServingWindowClosesItsOpponentHearsItLeaveAndTheNextWindowTakesOver()
     {
         using var next = LocalServer.Start(Options);
         var (master, guest) = MeetInRoom();

@@ -15,7 +15,8 @@ internal static class Png
     {
         using var file = File.Create(path);
         file.Write([0x89, .. "PNG\r\n\x1A\n"u8]);
-        WriteChunk(file, [.. "IHDR"u8, .. BigEndian((uint)size.Width), .. BigEndian((uint)size.Height), BitDepth, TrueColor, 0, 0, 0]);
+        WriteChunk(
+            file, [.. "IHDR"u8, .. BigEndian((uint)size.Width), .. BigEndian((uint)size.Height), BitDepth, TrueColor, 0, 0, 0]);
         WriteChunk(file, [.. "IDAT"u8, .. Compress(size, pixels)]);
         WriteChunk(file, [.. "IEND"u8]);
     }

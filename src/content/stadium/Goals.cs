@@ -18,8 +18,17 @@ internal static class Goals
         foreach (float side in (float[])[-1f, 1f])
         {
             // A goal is modelled with its mouth toward -z.
-            var goal = new Node("Goal", root) { Position = Vector3.UnitX * side * Field.GoalLine, Rotation = Rotations.Yaw(side * 90f) };
-            goal.Add(new MeshView { Mesh = Pipes, Materials = [new Material { Color = Orange, Gloss = 0.6f }], CastsShadow = true });
+            var goal = new Node("Goal", root)
+            {
+                Position = Vector3.UnitX * side * Field.GoalLine,
+                Rotation = Rotations.Yaw(side * 90f),
+            };
+            goal.Add(new MeshView
+            {
+                Mesh = Pipes,
+                Materials = [new Material { Color = Orange, Gloss = 0.6f }],
+                CastsShadow = true,
+            });
             var net = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Texture = Cords };
             goal.Show("Netting", Netting, net, Stadium.Paint.Netting);
         }
@@ -35,14 +44,11 @@ internal static class Goals
     {
         const float Top = Field.GoalHeight;
         const float Low = Field.PipeRadius / 2f;
+        Vector3[] upright =
+            [new(Half - Bend, Top, 0f), new(Half - Bend / 3f, Top - Bend / 3f, 0f), new(Half, Top - Bend, 0f), new(Half, 0f, 0f)];
+        var mirrored = upright.Select(point => point with { X = -point.X }).Reverse();
         return new MeshBuilder()
-            .Tube(
-                [
-                    new(-Half, 0f, 0f), new(-Half, Top - Bend, 0f), new(-Half + Bend / 3f, Top - Bend / 3f, 0f), new(-Half + Bend, Top, 0f),
-                    new(Half - Bend, Top, 0f), new(Half - Bend / 3f, Top - Bend / 3f, 0f), new(Half, Top - Bend, 0f), new(Half, 0f, 0f),
-                ],
-                Field.PipeRadius * 1.2f,
-                sides: 8)
+            .Tube([.. mirrored, .. upright], Field.PipeRadius * 1.2f, sides: 8)
             .Tube([new(-Half, Low, 0f), new(-Half, Low, Field.NetDepth)], Field.PipeRadius)
             .Tube([new(-Half, Low, Field.NetDepth), new(Half, Low, Field.NetDepth)], Field.PipeRadius)
             .Tube([new(Half, Low, Field.NetDepth), new(Half, Low, 0f)], Field.PipeRadius)

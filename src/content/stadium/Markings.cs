@@ -11,7 +11,9 @@ internal static class Markings
     private const float CenterCircle = 2.2f;
     private const float CenterMark = 0.45f;
 
-    /// <summary>A line is the middle third of a wider ribbon, so that far away it fades instead of breaking into dashes.</summary>
+    /// <summary>
+    /// A line is the middle third of a wider ribbon, so that far away it fades instead of breaking into dashes.
+    /// </summary>
     private const float RibbonWidth = 0.54f;
 
     private static readonly Texture Stroke =
@@ -62,7 +64,10 @@ internal static class Markings
             Line(mesh, new(0f, side * CenterCircle), new(0f, side * Field.HalfWidth));
             Line(mesh, new(-CenterMark, side * CenterMark), new(CenterMark, -side * CenterMark));
             Line(mesh, new(-Field.HalfLength, side * Field.HalfWidth), new(Field.HalfLength, side * Field.HalfWidth));
-            Line(mesh, new(-Field.WingLineHalfLength, side * Field.WingLine), new(Field.WingLineHalfLength, side * Field.WingLine));
+            Line(
+                mesh,
+                new(-Field.WingLineHalfLength, side * Field.WingLine),
+                new(Field.WingLineHalfLength, side * Field.WingLine));
             Line(mesh, new(Field.RestrainingLine, side * Field.WingLine), new(Field.HalfLength, side * Field.WingLine));
             Line(mesh, new(-Field.RestrainingLine, side * Field.WingLine), new(-Field.HalfLength, side * Field.WingLine));
         }
@@ -70,7 +75,8 @@ internal static class Markings
         return mesh.Build();
     }
 
-    private static void Across(MeshBuilder mesh, float x, float halfLength) => Line(mesh, new(x, -halfLength), new(x, halfLength));
+    private static void Across(MeshBuilder mesh, float x, float halfLength) =>
+        Line(mesh, new(x, -halfLength), new(x, halfLength));
 
     private static void Line(MeshBuilder mesh, Vector2 from, Vector2 to)
     {

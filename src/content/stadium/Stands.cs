@@ -68,7 +68,11 @@ internal static class Stands
         float rise = row == 0 ? WallHeight : RowRise;
         Band(mesh, half + front, floor - rise, rise, front, Concrete.Shaded(0.7f));
         mesh.Color = Concrete;
-        mesh.Quad(new(-half - back, floor, back), new(half + back, floor, back), new(half + front, floor, front), new(-half - front, floor, front));
+        mesh.Quad(
+            new(-half - back, floor, back),
+            new(half + back, floor, back),
+            new(half + front, floor, front),
+            new(-half - front, floor, front));
     }
 
     private static void Spectators(MeshBuilder mesh, float half, int row, int side)
@@ -89,7 +93,10 @@ internal static class Stands
             {
                 float firstSeat = MathF.Floor(Noise.At(block, row, side) * Crowd.Seats);
                 mesh.Region = new Rect(firstSeat / Crowd.Seats, 0f, seats / Crowd.Seats, 1f);
-                mesh.Panel(new(from + width / 2f, centerHeight, depth), Vector3.UnitX * width / 2f, Vector3.UnitY * SpectatorHeight / 2f);
+                mesh.Panel(
+                    new(from + width / 2f, centerHeight, depth),
+                    Vector3.UnitX * width / 2f,
+                    Vector3.UnitY * SpectatorHeight / 2f);
             }
         }
     }

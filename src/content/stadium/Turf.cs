@@ -35,10 +35,13 @@ internal static class Turf
             for (int j = 0; j < zs.Length - 1; j++)
             {
                 bool inPlay = i is > 0 and <= StripesAlong && j is > 0 and <= StripesAcross;
-                float mown = 1f + (i % 2 == 0 ? StripeContrast : -StripeContrast) + (j % 2 == 0 ? CrossStripeContrast : -CrossStripeContrast);
+                float mown = 1f + (i % 2 == 0 ? StripeContrast : -StripeContrast)
+                    + (j % 2 == 0 ? CrossStripeContrast : -CrossStripeContrast);
                 turf.Color = Grass.Shaded(inPlay ? mown : SurroundShade);
-                turf.Region = Rect.Between(new Vector2(xs[i], zs[j]) / GrainRepeat, new Vector2(xs[i + 1], zs[j + 1]) / GrainRepeat);
-                turf.Quad(new(xs[i], 0f, zs[j + 1]), new(xs[i + 1], 0f, zs[j + 1]), new(xs[i + 1], 0f, zs[j]), new(xs[i], 0f, zs[j]));
+                turf.Region = Rect.Between(
+                    new Vector2(xs[i], zs[j]) / GrainRepeat, new Vector2(xs[i + 1], zs[j + 1]) / GrainRepeat);
+                turf.Quad(
+                    new(xs[i], 0f, zs[j + 1]), new(xs[i + 1], 0f, zs[j + 1]), new(xs[i + 1], 0f, zs[j]), new(xs[i], 0f, zs[j]));
             }
         }
 

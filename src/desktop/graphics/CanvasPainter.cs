@@ -77,7 +77,8 @@ internal sealed class CanvasPainter(GL gl, GpuResources resources)
         if (!_programs.TryGetValue((brush.Kind, dissolves), out var program))
         {
             string kind = brush.Kind.ToString().ToUpperInvariant();
-            _programs[(brush.Kind, dissolves)] = program = new ShaderProgram(gl, "control", dissolves ? [kind, "DISSOLVE"] : [kind]);
+            _programs[(brush.Kind, dissolves)] = program = new ShaderProgram(
+                gl, "control", dissolves ? [kind, "DISSOLVE"] : [kind]);
         }
 
         return program;

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Lacrosse.Desktop;
 
 /// <summary>One material's worth of a view. A posed piece takes its vertices from <see cref="VisibleWorld.Posed"/>.</summary>
-internal readonly record struct Piece(View View, Material Material, Matrix4x4 ToWorld, int Slot, int FirstPosed = -1, int PosedCount = 0)
+internal readonly record struct Piece(
+    View View, Material Material, Matrix4x4 ToWorld, int Slot, int FirstPosed = -1, int PosedCount = 0)
 {
     public bool IsPosed => FirstPosed >= 0;
 }

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Lacrosse.Desktop;
 
-/// <summary>The native window. It feeds an engine with the player's input and shows its scene; it changes nothing in it.</summary>
+/// <summary>
+/// The native window. It feeds an engine with the player's input and shows its scene; it changes nothing in it.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Field Lacrosse";
@@ -34,7 +36,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
@@ -49,7 +52,9 @@ public sealed unsafe class GameWindow : IDisposable
         _events = new EventPump(this);
     }
 
-    /// <summary>A size of window that suits the main display: the design size, enlarged as the desktop enlarges its text.</summary>
+    /// <summary>
+    /// A size of window that suits the main display: the design size, enlarged as the desktop enlarges its text.
+    /// </summary>
     public static PixelSize DefaultSize
     {
         get
@@ -76,7 +81,8 @@ public sealed unsafe class GameWindow : IDisposable
     internal float PointerScale => SDL_GetWindowPixelDensity(_window) / Size.CanvasScale;
 
     /// <summary>Tells the player of a failure in a box of the desktop's own, where it has one.</summary>
-    public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     /// <summary>Stops pictures from waiting for the display's refresh, so that they can be timed.</summary>
     public static void Uncap() => SDL_GL_SetSwapInterval(0);
@@ -88,7 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
         var image = GpuTexture.Decode(icon);
         fixed (byte* pixels = image.Data)
         {
-            var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, image.Width * sizeof(uint));
+            var surface = SDL_CreateSurfaceFrom(
+                image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, image.Width * sizeof(uint));
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
         }

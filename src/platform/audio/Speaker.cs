@@ -1,6 +1,8 @@
 namespace Lacrosse.Platform;
 
-/// <summary>An audio source: it plays one sound at a time. It keeps its own time, so it behaves the same with no audio device.</summary>
+/// <summary>
+/// An audio source: it plays one sound at a time. It keeps its own time, so it behaves the same with no audio device.
+/// </summary>
 public sealed class Speaker : Component
 {
     private Sound? _playing;
@@ -15,7 +17,8 @@ public sealed class Speaker : Component
 
     public bool IsPlaying => Playing is not null;
 
-    public Sound? Playing => _playing is not null && (Loops || Clock.UnscaledTime - _startTime < _playing.Seconds) ? _playing : null;
+    public Sound? Playing =>
+        _playing is not null && (Loops || Clock.UnscaledTime - _startTime < _playing.Seconds) ? _playing : null;
 
     /// <summary>Rises with each start and stop, which is how the mixer notices them.</summary>
     public int Revision { get; private set; }

@@ -1,6 +1,8 @@
 namespace Lacrosse.Platform;
 
-/// <summary>One device's keys and gamepad. Events are posted at any time and take effect at the start of the next frame.</summary>
+/// <summary>
+/// One device's keys and gamepad. Events are posted at any time and take effect at the start of the next frame.
+/// </summary>
 public sealed class InputState
 {
     private readonly Queue<InputEvent> _pending = [];

@@ -7,7 +7,9 @@ public sealed class Mesh(Vertex[] vertices, IReadOnlyList<int[]> slots)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
-    /// <summary>For each material slot, its triangles' vertex indices. The front is the side that (b - a) x (c - a) points to.</summary>
+    /// <summary>
+    /// For each material slot, its triangles' vertex indices. The front is the side that (b - a) x (c - a) points to.
+    /// </summary>
     public IReadOnlyList<int[]> Slots => slots;
 
     /// <summary>A sphere round every vertex.</summary>
@@ -36,6 +38,8 @@ public sealed class Mesh(Vertex[] vertices, IReadOnlyList<int[]> slots)
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, BoneWeights Bones = default);
 
-/// <summary>A vertex follows bone <paramref name="First"/>, and bone <paramref name="Second"/> by the share <paramref name="Blend"/>.</summary>
+/// <summary>
+/// A vertex follows bone <paramref name="First"/>, and bone <paramref name="Second"/> by the share <paramref name="Blend"/>.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct BoneWeights(ushort First, ushort Second = 0, float Blend = 0f);

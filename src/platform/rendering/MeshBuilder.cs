@@ -97,7 +97,7 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = 12) => Surface(sides, Math.Max(2, sides * 2 / 3), uv =>
+    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = 12) => Surface(sides, sides * 2 / 3, uv =>
     {
         var (sinAround, cosAround) = MathF.SinCos(uv.X * MathF.Tau);
         var (sinDown, cosDown) = MathF.SinCos(uv.Y * MathF.PI);
@@ -113,7 +113,8 @@ public sealed class MeshBuilder
         for (int i = 0; i < path.Length; i++)
         {
             // Each ring is the last one turned the shortest way, so the pipe never twists.
-            var next = path[Math.Min(i + 1, path.Length - 1)].DirectionTo(path[i]) + path[i].DirectionTo(path[Math.Max(i - 1, 0)]);
+            var next = path[Math.Min(i + 1, path.Length - 1)].DirectionTo(path[i])
+                + path[i].DirectionTo(path[Math.Max(i - 1, 0)]);
             frame = Rotations.Between(heading, next) * frame;
             heading = next;
             for (int side = 0; side <= sides; side++)

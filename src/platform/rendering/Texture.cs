@@ -37,7 +37,9 @@ public sealed class PaintedTexture(int width, int height, Func<Vector2, Color> p
     }
 }
 
-/// <summary>What a camera draws into instead of the window. The size is in canvas units; the host adds pixels on a large window.</summary>
+/// <summary>
+/// What a camera draws into instead of the window. The size is in canvas units; the host adds pixels on a large window.
+/// </summary>
 public sealed class RenderTarget(int width, int height) : Texture
 {
     public int Width => width;

@@ -6,7 +6,9 @@ namespace Lacrosse.Platform;
 /// <summary>One engine's tree of nodes, and the life of their components from creation to destruction.</summary>
 public sealed class SceneGraph
 {
-    private static readonly ConcurrentDictionary<(Type, string), bool> Overrides = new();
+    private const BindingFlags ProtectedMethods = BindingFlags.Instance | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<(Type Type, string Callback), bool> Overrides = new();
 
     private readonly List<Component> _living = [];
     private readonly List<Component> _uncreated = [];
@@ -142,7 +144,7 @@ public sealed class SceneGraph
 
     private static bool Handles(Component component, string callback) => Overrides.GetOrAdd(
         (component.GetType(), callback),
-        key => key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Component));
+        key => key.Type.GetMethod(key.Callback, ProtectedMethods)?.DeclaringType != typeof(Component));
 
     /// <summary>Gives a component its first-frame callback if it is still owed; null when that stopped it running.</summary>
     private static Component? Begun(Component component)

@@ -3,7 +3,9 @@ namespace Lacrosse.Platform;
 /// <summary>The root of a tree of controls: the whole window, or a flat panel in the world.</summary>
 public sealed class Canvas : Control
 {
-    /// <summary>Layouts are made for this size. A window of another shape makes the canvas wider or taller, never smaller.</summary>
+    /// <summary>
+    /// Layouts are made for this size. A window of another shape makes the canvas wider or taller, never smaller.
+    /// </summary>
     public static readonly Vector2 DesignSize = new(1280f, 720f);
 
     private readonly UiSystem _ui = Engine.Current.Ui;

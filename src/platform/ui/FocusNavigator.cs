@@ -46,7 +46,8 @@ internal sealed class FocusNavigator(UiSystem ui)
         _stickRests |= stick.Length() < StickRest;
     }
 
-    private static bool IsInScope(Button button) => (button.Parent as Control)?.Nearest<Control>(above => above.IsFocusScope) is not null;
+    private static bool IsInScope(Button button) =>
+        (button.Parent as Control)?.Nearest<Control>(above => above.IsFocusScope) is not null;
 
     private bool ClickFocused()
     {

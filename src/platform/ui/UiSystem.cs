@@ -30,7 +30,8 @@ public sealed class UiSystem
     {
         for (int i = _canvases.Count - 1; i >= 0; i--)
         {
-            if (_canvases[i] is { ActiveInScene: true, IsInWorld: false } canvas && canvas.HitTest(canvas.LocalRect, point) is { } hit)
+            if (_canvases[i] is { ActiveInScene: true, IsInWorld: false } canvas
+                && canvas.HitTest(canvas.LocalRect, point) is { } hit)
             {
                 return hit;
             }
@@ -39,7 +40,9 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>Whether a control shows and nothing covers it. One that is only scrolled out of view counts as reachable.</summary>
+    /// <summary>
+    /// Whether a control shows and nothing covers it. One that is only scrolled out of view counts as reachable.
+    /// </summary>
     public bool CanReach(Control control)
     {
         var probe = (control.Parent as Control)?.Nearest<ScrollView>(_ => true) ?? control;
@@ -61,7 +64,8 @@ public sealed class UiSystem
         return found;
     }
 
-    internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Layer <= canvas.Layer) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        _canvases.Insert(_canvases.FindLastIndex(other => other.Layer <= canvas.Layer) + 1, canvas);
 
     internal void Edit(InputField? field)
     {

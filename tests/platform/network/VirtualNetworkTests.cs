@@ -7,7 +7,7 @@ public sealed class VirtualNetworkTests
     private const double Interval = 0.05;
 
     [Fact]
-    public void Loss_takes_its_share_of_state()
+    public void LossTakesItsShareOfState()
     {
         var arrivals = SendOverLossyLine(Delivery.Latest);
 
@@ -16,7 +16,7 @@ public sealed class VirtualNetworkTests
     }
 
     [Fact]
-    public void Loss_only_delays_reliable_messages()
+    public void LossOnlyDelaysReliableMessages()
     {
         var arrivals = SendOverLossyLine(Delivery.Reliable);
 

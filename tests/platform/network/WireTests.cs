@@ -5,11 +5,11 @@ namespace Lacrosse.Platform.Tests;
 public sealed class WireTests
 {
     [Fact]
-    public void Every_integer_survives_the_trip() => Gen.OneOf(Gen.Int, Gen.OneOf(int.MinValue, int.MaxValue, -65, 64))
+    public void EveryIntegerSurvivesTheTrip() => Gen.OneOf(Gen.Int, Gen.OneOf(int.MinValue, int.MaxValue, -65, 64))
         .Sample(value => new WireReader(new WireWriter().Int(value).Written).Int() == value);
 
     [Fact]
-    public void Garbage_is_either_read_or_refused_and_never_fails_in_another_way() =>
+    public void GarbageIsEitherReadOrRefusedAndNeverFailsInAnotherWay() =>
         Gen.OneOf(Gen.Byte[0, 10], Gen.Byte).Array[0, 40].Sample(iter: 20_000, assert: bytes =>
         {
             var failure = Record.Exception(() =>
@@ -24,7 +24,7 @@ public sealed class WireTests
     [InlineData("one\nAdmin: two", 40, "one Admin: two")]
     [InlineData("abcdef", 4, "abcd")]
     [InlineData("abc\U0001F94D", 4, "abc")]
-    public void Received_text_is_one_line_of_whole_characters(string sent, int maxLength, string expected) =>
+    public void ReceivedTextIsOneLineOfWholeCharacters(string sent, int maxLength, string expected) =>
         Assert.Equal(expected, new WireReader(new WireWriter().Text(sent).Written).Text(maxLength));
 
     [Theory]
@@ -37,7 +37,7 @@ public sealed class WireTests
     [InlineData("example.org:99999", 0, null)]
     [InlineData("127.0.0.1@example.org", 0, null)]
     [InlineData("http://example.org", 0, null)]
-    public void Accounts_use_plain_http_on_loopback_only(string text, int relayPort, string? accounts)
+    public void AccountsUsePlainHttpOnLoopbackOnly(string text, int relayPort, string? accounts)
     {
         ServerAddress.TryParse(text, out var address);
 

@@ -3,7 +3,7 @@ namespace Lacrosse.Platform.Tests;
 public sealed class EngineTests
 {
     [Fact]
-    public void Callbacks_run_in_their_order_and_a_newcomer_gets_its_first_frame_first()
+    public void CallbacksRunInTheirOrderAndANewcomerGetsItsFirstFrameFirst()
     {
         List<string> calls = [];
         using var engine = Start(() =>
@@ -22,7 +22,7 @@ public sealed class EngineTests
     }
 
     [Fact]
-    public void A_scene_takes_its_objects_and_singletons_with_it_but_not_those_that_survive()
+    public void ASceneTakesItsObjectsAndSingletonsWithItButNotThoseThatSurvive()
     {
         Node? kept = null;
         Marker? marker = null;
@@ -43,7 +43,7 @@ public sealed class EngineTests
     }
 
     [Fact]
-    public void Two_engines_share_nothing_and_one_seed_gives_one_run()
+    public void TwoEnginesShareNothingAndOneSeedGivesOneRun()
     {
         using var first = Start(() => new Node("marker").Add(new Marker()), seed: 7);
         using var second = Start(() => new Node("marker").Add(new Marker()), seed: 7);
@@ -70,7 +70,7 @@ public sealed class EngineTests
     }
 
     [Fact]
-    public void A_pause_stops_game_time_physics_and_waiting_routines_but_not_frames()
+    public void APauseStopsGameTimePhysicsAndWaitingRoutinesButNotFrames()
     {
         List<string> calls = [];
         using var engine = Start(() => new Node("a").Add(new Recorder("a", calls)).Nap());
@@ -99,7 +99,7 @@ public sealed class EngineTests
     }
 
     [Fact]
-    public void A_node_keeps_its_place_in_the_world_under_a_turned_and_scaled_parent()
+    public void ANodeKeepsItsPlaceInTheWorldUnderATurnedAndScaledParent()
     {
         using var engine = Start(() => { });
         using var scope = engine.Enter();
@@ -114,7 +114,7 @@ public sealed class EngineTests
     }
 
     [Fact]
-    public void Looking_toward_minus_x_puts_plus_z_on_the_right_of_the_screen()
+    public void LookingTowardMinusXPutsPlusZOnTheRightOfTheScreen()
     {
         using var engine = Start(() => new Node("camera") { EulerAngles = new(0f, 270f, 0f) }.Add(new Camera()));
         using var scope = engine.Enter();
@@ -127,7 +127,7 @@ public sealed class EngineTests
     [InlineData("https://example.org/team", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("calc.exe", false)]
-    public void Only_web_links_are_opened(string address, bool opens)
+    public void OnlyWebLinksAreOpened(string address, bool opens)
     {
         bool opened = false;
         using var engine = new Engine(new EngineOptions { OpenLink = _ => opened = true });
@@ -140,7 +140,11 @@ public sealed class EngineTests
 
     private static Engine Start(Action scene, int seed = 0)
     {
-        var engine = new Engine(new EngineOptions { Content = ContentLibrary.Empty with { Scenes = [scene, () => { }] }, Seed = seed });
+        var engine = new Engine(new EngineOptions
+        {
+            Content = ContentLibrary.Empty with { Scenes = [scene, () => { }] },
+            Seed = seed,
+        });
         engine.Step();
         return engine;
     }

@@ -11,7 +11,7 @@ public sealed class PreferenceTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Values_and_deletions_survive_an_abrupt_end_with_their_kinds()
+    public void ValuesAndDeletionsSurviveAnAbruptEndWithTheirKinds()
     {
         using (var engine = Open())
         {
@@ -37,7 +37,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_that_throws_is_never_committed_not_even_by_a_flush_or_a_quit()
+    public void AFrameThatThrowsIsNeverCommittedNotEvenByAFlushOrAQuit()
     {
         var medium = new MemoryMedium();
         using var engine = new Engine(new EngineOptions { Medium = medium });
@@ -55,7 +55,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_told_once_and_retried_with_all_that_came_after_it()
+    public void AFailedWriteIsToldOnceAndRetriedWithAllThatCameAfterIt()
     {
         var medium = new MemoryMedium { RefusesWrites = true };
         using var engine = new Engine(new EngineOptions { Medium = medium });
@@ -74,7 +74,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_half_way_leaves_nothing_and_is_tried_again_on_quitting()
+    public void AWriteThatFailsHalfWayLeavesNothingAndIsTriedAgainOnQuitting()
     {
         using (var engine = Open())
         {
@@ -96,7 +96,7 @@ public sealed class PreferenceTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(8192)]
-    public void A_damaged_save_is_set_aside_whole_and_the_player_is_told(int damageFrom)
+    public void ADamagedSaveIsSetAsideWholeAndThePlayerIsTold(int damageFrom)
     {
         for (int round = 1; round <= 2; round++)
         {
@@ -118,7 +118,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_is_refused_until_the_first_has_ended()
+    public void ASecondGameIsRefusedUntilTheFirstHasEnded()
     {
         using (Open())
         {
@@ -129,7 +129,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void The_log_stays_bounded_and_keeps_its_latest_lines()
+    public void TheLogStaysBoundedAndKeepsItsLatestLines()
     {
         const int MaxBytes = 1000;
         for (int run = 0; run < 20; run++)

@@ -25,7 +25,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_click_or_a_key_stroke_inside_one_frame_counts()
+    public void AClickOrAKeyStrokeInsideOneFrameCounts()
     {
         var button = Button("Play", _canvas, Place.Center(0f, 0f, 100f, 40f));
 
@@ -38,7 +38,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_button_ignores_clicks_and_its_key_while_covered_or_disabled_and_a_release_elsewhere()
+    public void AButtonIgnoresClicksAndItsKeyWhileCoveredOrDisabledAndAReleaseElsewhere()
     {
         var button = Button("Back", _canvas, Place.Center(0f, 0f, 100f, 40f));
         button.Keys = [Key.Escape];
@@ -56,13 +56,18 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_focused_field_takes_the_keys_filters_what_is_typed_and_edits_at_the_caret()
+    public void AFocusedFieldTakesTheKeysFiltersWhatIsTypedAndEditsAtTheCaret()
     {
-        var field = new InputField("Name", _canvas, Place.Center(0f, 0f, 300f, 40f), Style) { MaxLength = 5, Accepts = char.IsAsciiLetter };
+        var field = new InputField("Name", _canvas, Place.Center(0f, 0f, 300f, 40f), Style)
+        {
+            MaxLength = 5,
+            Accepts = char.IsAsciiLetter,
+        };
         string? submitted = null;
         field.Submitted += text => submitted = text;
 
-        Play([.. Click(field.Center), new TextEvent("Ha?wéksss"), .. Stroke(Key.Left), .. Stroke(Key.Backspace), new KeyEvent(Key.W, true)]);
+        Play([.. Click(field.Center), new TextEvent("Ha?wéksss")]);
+        Play([.. Stroke(Key.Left), .. Stroke(Key.Backspace), new KeyEvent(Key.W, true)]);
         Assert.False(Keyboard.IsHeld(Key.W));
         Play([.. Stroke(Key.Enter), new TextEvent("x")]);
 
@@ -71,7 +76,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_list_scrolls_by_wheel_and_drag_within_its_content_and_a_drag_is_no_click()
+    public void AListScrollsByWheelAndDragWithinItsContentAndADragIsNoClick()
     {
         var list = new ScrollView("List", _canvas, Place.Sized(200f, 100f), Axis.Vertical, new ListLayout(Axis.Vertical));
         var rows = Enumerable.Range(0, 10).Select(i => Button($"Row {i}", list.Content, Place.Row(0f, 50f))).ToList();
@@ -87,7 +92,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void The_arrow_keys_walk_between_buttons_and_Enter_clicks_the_one_reached()
+    public void TheArrowKeysWalkBetweenButtonsAndEnterClicksTheOneReached()
     {
         var grid = new Control("Grid", _canvas, Place.Sized(220f, 200f)) { Layout = new GridLayout(100f, 40f) { Spacing = 10f } };
         foreach (string name in (string[])["A", "B", "C", "D"])
@@ -101,12 +106,13 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_stick_follows_its_own_finger_and_stays_at_rest_after_a_reset()
+    public void AStickFollowsItsOwnFingerAndStaysAtRestAfterAReset()
     {
         var stick = new Joystick("Stick", _canvas, Place.Sized(100f, 100f));
         var button = Button("A", _canvas, Place.Center(0f, 0f, 50f, 50f));
 
-        Play([new PointerEvent(PointerPhase.Down, stick.Center, 1), new PointerEvent(PointerPhase.Move, new(50f, -200f), 1), .. Click(button.Center)]);
+        Play(new PointerEvent(PointerPhase.Down, stick.Center, 1), new PointerEvent(PointerPhase.Move, new(50f, -200f), 1));
+        Play(Click(button.Center));
         Assert.Equal(Vector2.UnitY, Joystick.PositionOf("Stick"));
         Assert.Equal(["A"], _clicks);
 
@@ -122,18 +128,20 @@ public sealed class ControlTests : IDisposable
     [InlineData("0123456789 0123456789", true, false, false)]
     [InlineData("<color=#FF0000>01234</color>", false, true, false)]
     [InlineData("<color=#FF0000>01234</color>", false, false, true)]
-    public void A_text_wraps_or_shrinks_before_it_is_cut(string value, bool wraps, bool markup, bool overflows)
+    public void ATextWrapsOrShrinksBeforeItIsCut(string value, bool wraps, bool markup, bool overflows)
     {
         var text = new Text("Text", _canvas, Place.Sized(100f, 50f), Style) { Value = value, Wraps = wraps, UsesMarkup = markup };
 
         Assert.Equal(overflows, text.Overflows);
     }
 
-    private static InputEvent[] Click(Vector2 point) => [new PointerEvent(PointerPhase.Down, point), new PointerEvent(PointerPhase.Up, point)];
+    private static InputEvent[] Click(Vector2 point) =>
+        [new PointerEvent(PointerPhase.Down, point), new PointerEvent(PointerPhase.Up, point)];
 
     private static InputEvent[] Stroke(Key key) => [new KeyEvent(key, true), new KeyEvent(key, false)];
 
-    private Button Button(string name, Control parent, Place place) => new(name, parent, place) { Clicked = () => _clicks.Add(name) };
+    private Button Button(string name, Control parent, Place place) =>
+        new(name, parent, place) { Clicked = () => _clicks.Add(name) };
 
     private void Play(params InputEvent[] inputs)
     {

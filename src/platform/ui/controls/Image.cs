@@ -46,7 +46,9 @@ public class Image(string name, Node? parent, Place place) : Control(name, paren
 
     public FillStyle FillStyle { get; init; }
 
-    /// <summary>For the round fills: where they start, in degrees clockwise from the top, and how far a whole fill goes.</summary>
+    /// <summary>
+    /// For the round fills: where they start, in degrees clockwise from the top, and how far a whole fill goes.
+    /// </summary>
     public (float Start, float Sweep) Arc { get; init; } = (0f, 360f);
 
     /// <summary>Only its <see cref="Material.DissolveAmount"/> is read.</summary>

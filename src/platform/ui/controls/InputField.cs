@@ -22,7 +22,7 @@ public sealed class InputField : Button
         Placeholder = new Text("Placeholder", _window, Place.Fill(), style);
         Line = new Text("Line", _window, Place.Column(0f, LineRoom), style);
         _caret = new Image("Caret", Line, Place.Left(0f, 0f, CaretWidth, style.Size)) { Active = false };
-        Add(new EachFrame(() => _caret.Alpha = (Clock.UnscaledTime - _lastEditTime) % BlinkSeconds < BlinkSeconds / 2f ? 1f : 0f));
+        Add(new EachFrame(Blink));
     }
 
     /// <summary>The player changed the text.</summary>
@@ -111,6 +111,8 @@ public sealed class InputField : Button
                 break;
         }
     }
+
+    private void Blink() => _caret.Alpha = (Clock.UnscaledTime - _lastEditTime) % BlinkSeconds < BlinkSeconds / 2f ? 1f : 0f;
 
     private void Edit(string value, int caretIndex)
     {

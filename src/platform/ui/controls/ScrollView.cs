@@ -51,7 +51,8 @@ public sealed class ScrollView : Image
 
     internal bool CanScroll => Scrolls && Travel > 0f;
 
-    private float Travel => Content.Layout is { } layout ? MathF.Max(0f, (layout.Arrange(Content, Content.Size) - Size)[_along]) : 0f;
+    private float Travel =>
+        Content.Layout is { } layout ? MathF.Max(0f, (layout.Arrange(Content, Content.Size) - Size)[_along]) : 0f;
 
     public void ScrollToEnd() => ScrollToShare(1f);
 

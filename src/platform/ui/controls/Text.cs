@@ -90,7 +90,8 @@ public sealed class Text(string name, Node? parent, Place place, TextStyle style
         }
     }
 
-    private IEnumerable<Letter> Letters() => UsesMarkup ? Markup.Read(Value) : Value.Select(character => new Letter(character, null));
+    private IEnumerable<Letter> Letters() =>
+        UsesMarkup ? Markup.Read(Value) : Value.Select(character => new Letter(character, null));
 
     private TextBlock BlockFor(Vector2 box)
     {

@@ -10,7 +10,9 @@ public readonly record struct Brush(BrushKind Kind, Texture? Texture = null, flo
 
 public enum BrushKind
 {
-    /// <summary>A rounded box. Coordinates run from its centre; the shape is half width, half height, radius and edge width.</summary>
+    /// <summary>
+    /// A rounded box. Coordinates run from its centre; the shape is half width, half height, radius and edge width.
+    /// </summary>
     Box,
 
     Picture,

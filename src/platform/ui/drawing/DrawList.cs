@@ -21,7 +21,8 @@ public sealed class DrawList
     }
 
     /// <summary>Makes a vertex from a point in the space of the control being drawn.</summary>
-    internal UiVertex Vertex(Vector2 point, Vector2 uv, Color color, Color edge = default, Vector4 shape = default, float blur = 0f) =>
+    internal UiVertex Vertex(
+        Vector2 point, Vector2 uv, Color color, Color edge = default, Vector4 shape = default, float blur = 0f) =>
         new(Vector2.Transform(point, State.Transform), uv, Faded(color), Faded(edge), shape, blur);
 
     /// <summary>Adds a polygon whose corners can all be seen from the first.</summary>

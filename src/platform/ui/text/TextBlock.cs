@@ -13,8 +13,7 @@ internal sealed class TextBlock
     public TextBlock(IEnumerable<Letter> text, TextStyle style, Vector2 box, bool wraps)
     {
         _style = style;
-        Letter[] letters =
-            [.. text.Select(letter => style.Capitals ? letter with { Character = char.ToUpperInvariant(letter.Character) } : letter)];
+        Letter[] letters = [.. style.Capitals ? text.Select(Capital) : text];
         Size = style.Size;
         Lines = Break(letters, wraps ? box.X : float.MaxValue);
         while ((Width > box.X || Height > box.Y) && Size > style.Size * SmallestShare)
@@ -59,6 +58,8 @@ internal sealed class TextBlock
         bool isLast = index == line.Length - 1;
         return Size * (isLast ? advance : advance + _style.Tracking + font.Kerning(character, line[index + 1].Character));
     }
+
+    private static Letter Capital(Letter letter) => letter with { Character = char.ToUpperInvariant(letter.Character) };
 
     private List<Letter[]> Break(Letter[] letters, float maxWidth)
     {

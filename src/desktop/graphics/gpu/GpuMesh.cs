@@ -27,7 +27,9 @@ internal sealed class GpuMesh : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
     }
 
-    /// <summary>Draws a run of slots from the mesh's own vertices, or from posed copies that start somewhere in another buffer.</summary>
+    /// <summary>
+    /// Draws a run of slots from the mesh's own vertices, or from posed copies that start somewhere in another buffer.
+    /// </summary>
     public unsafe void Draw(Range slots, VertexBuffer<Vertex>? posed = null, int firstPosed = 0)
     {
         var (slot, count) = slots.GetOffsetAndLength(_slotStarts.Length - 1);

@@ -16,7 +16,8 @@ internal sealed class GpuResources(GL gl, GraphicsQuality quality)
 
     public int Count => _textures.Count + Meshes.Count + Targets.Count;
 
-    public void Bind(Texture? texture) => (texture is RenderTarget target ? Targets[target].Texture : _textures[texture ?? White]).Bind();
+    public void Bind(Texture? texture) =>
+        (texture is RenderTarget target ? Targets[target].Texture : _textures[texture ?? White]).Bind();
 
     public void BeginScene()
     {

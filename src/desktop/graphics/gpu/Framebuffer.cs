@@ -35,7 +35,8 @@ internal sealed class Framebuffer(GL gl, bool hasDepth, int samples = 1) : IDisp
         target.Bind(_size);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
         var (width, height) = _size;
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
@@ -56,7 +57,8 @@ internal sealed class Framebuffer(GL gl, bool hasDepth, int samples = 1) : IDisp
         {
             Texture.Reserve(_size);
             gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D, Texture.Handle, 0);
         }
 
         if (hasDepth)

@@ -53,7 +53,9 @@ public sealed class Engine : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
-    /// <summary>Makes this the running engine until the scope is disposed, for looking at or changing it between frames.</summary>
+    /// <summary>
+    /// Makes this the running engine until the scope is disposed, for looking at or changing it between frames.
+    /// </summary>
     public Scope Enter() => new(this);
 
     /// <summary>Runs one frame of <see cref="Clock.FrameLength"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Lacrosse.Platform;
 
-/// <summary>The clocks of the running device, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.</summary>
+/// <summary>
+/// The clocks of the running device, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.
+/// </summary>
 public static class Clock
 {
     public const int FramesPerSecond = 30;
