@@ -26,7 +26,7 @@ internal static class Markings
     public static void Build(Node root)
     {
         root.Show("Lines", Lines, Paint(Stroke, 0.9f), Stadium.Paint.Lines);
-        root.Show("Wordmarks", Wordmarks, Paint(Assets.Sprite("art/logo").Texture, 0.4f), Stadium.Paint.Logos);
+        root.Show("Wordmarks", Wordmarks, Paint(Assets.Sprite("art/logo").Texture, 0.16f), Stadium.Paint.Logos);
     }
 
     public static MeshView Logo(Node root, string name, float side)

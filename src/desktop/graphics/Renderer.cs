@@ -11,8 +11,7 @@ internal sealed class Renderer
     private readonly CanvasPainter _canvases;
     private readonly Framebuffer _picture;
     private readonly Framebuffer? _resolved;
-    private readonly ShaderProgram _copy;
-    private readonly uint _noVertices;
+    private readonly ScreenPass _finish;
     private int _sceneIndex = -1;
 
     public Renderer(GL gl)
@@ -24,8 +23,7 @@ internal sealed class Renderer
         _canvases = new CanvasPainter(gl, _resources);
         _picture = new Framebuffer(gl, hasDepth: true, quality.Samples);
         _resolved = quality.Samples > 1 ? new Framebuffer(gl, hasDepth: false) : null;
-        _copy = new ShaderProgram(gl, "screen", _resolved is null ? ["SMOOTH_EDGES"] : []);
-        _noVertices = gl.GenVertexArray();
+        _finish = new ScreenPass(gl, _resolved is null ? [ScreenPass.SmoothEdges] : []);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFuncSeparate(
@@ -85,17 +83,6 @@ internal sealed class Renderer
         }
 
         // Like every other texture, a render target has its top row first.
-        Copy((_resolved ?? _picture).Texture, flip: target is not null);
-    }
-
-    private void Copy(GpuTexture picture, bool flip)
-    {
-        _gl.Disable(EnableCap.Blend);
-        picture.Bind();
-        _copy.Use();
-        _copy.Set("flip", flip ? 1f : 0f);
-        _copy.Set("pixelSize", Vector2.One / picture.Size.ToVector());
-        _gl.BindVertexArray(_noVertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _finish.Copy((_resolved ?? _picture).Texture, size, flip: target is not null);
     }
 }

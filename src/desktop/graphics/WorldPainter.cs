@@ -7,14 +7,16 @@ internal sealed class WorldPainter(GL gl, GpuResources resources, GraphicsQualit
 {
     private const int ShadowUnit = 1;
 
-    /// <summary>The mask's height in pixels. It is coarser than the picture, which is what softens the shadows.</summary>
-    private const float ShadowRows = 400f;
+    /// <summary>The mask's height in pixels. It is coarser than the picture and blurred, which softens the shadows.</summary>
+    private const float ShadowRows = 420f;
 
     private static readonly Daylight DefaultLight = new();
     private static readonly Vector3 DefaultToSun = new Vector3(0.4f, 1f, -0.5f).Unit();
 
     private readonly VisibleWorld _world = new();
     private readonly VertexBuffer<Vertex> _posed = new(gl, VertexFields.World);
+    private readonly Framebuffer _hardShadows = new(gl, hasDepth: false);
+    private readonly ScreenPass _blur = new(gl, ScreenPass.Blur);
     private readonly Framebuffer _shadows = new(gl, hasDepth: false);
     private readonly ShaderProgram _shadow = new(gl, "shadow");
     private readonly ShaderProgram _figure = new(gl, "figure");
@@ -32,7 +34,7 @@ internal sealed class WorldPainter(GL gl, GpuResources resources, GraphicsQualit
             SetView(program, camera, toClip, size);
         }
 
-        PaintShadows(size.Scaled(MathF.Min(1f, ShadowRows / size.Height * (quality.IsSoftware ? 1f : 2f))));
+        PaintShadows(size.Scaled(MathF.Min(1f, ShadowRows / size.Height)));
 
         target.Bind(size);
         _shadows.Texture.Bind(ShadowUnit);
@@ -65,7 +67,7 @@ internal sealed class WorldPainter(GL gl, GpuResources resources, GraphicsQualit
 
     private void PaintShadows(PixelSize size)
     {
-        _shadows.Bind(size);
+        _hardShadows.Bind(size.Scaled(quality.IsSoftware ? 1f : 2f));
         gl.ClearColor(0f, 0f, 0f, 0f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.Enable(EnableCap.Blend);
@@ -79,6 +81,8 @@ internal sealed class WorldPainter(GL gl, GpuResources resources, GraphicsQualit
         }
 
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _shadows.Bind(size);
+        _blur.Copy(_hardShadows.Texture, size);
     }
 
     private void Paint(List<Piece> pieces)

@@ -54,7 +54,8 @@ internal static class Saves
     /// <summary>The foot on the ball's side steps out to it, and both leave the ground in a jump.</summary>
     private static Foot Stepped(Foot foot, float step, float rise) =>
         foot.Moved(new(foot.X * step > 0f ? step * 1.3f : 0f, MathF.Max(rise, 0f) * 1.5f,
-            0f)) with { Pitch = rise > 0f ? 35f : 0f };
+            0f)) with
+        { Pitch = rise > 0f ? 35f : 0f };
 
     private static Foot Stepping(Foot from, Foot to) =>
         from.Moved((to.Place - from.Place) / 2f + Vector3.UnitY * MathF.Abs(to.X - from.X) / 4f);

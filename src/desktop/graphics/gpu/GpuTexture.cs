@@ -24,8 +24,6 @@ internal sealed class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    public PixelSize Size { get; private set; }
-
     public static GpuTexture Upload(GL gl, Texture texture, GraphicsQuality quality)
     {
         var uploaded = new GpuTexture(gl, texture.Repeats);
@@ -65,7 +63,6 @@ internal sealed class GpuTexture : IDisposable
     private unsafe void Store<T>(PixelSize size, ReadOnlySpan<T> pixels)
         where T : unmanaged
     {
-        Size = size;
         Bind();
         fixed (T* data = pixels)
         {

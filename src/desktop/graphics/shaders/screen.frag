@@ -24,6 +24,14 @@ void main()
     vec2 reach = along / max(contrast, 1e-4) * smoothstep(FaintestEdge, 3.0 * FaintestEdge, contrast) * 0.75 * pixelSize;
     result = 0.5 * (texture(picture, vUv + reach) + texture(picture, vUv - reach));
 }
+#elif defined(BLUR)
+void main()
+{
+    vec2 corner = 0.5 * pixelSize;
+    vec2 other = vec2(corner.x, -corner.y);
+    result = 0.25 * (texture(picture, vUv + corner) + texture(picture, vUv - corner)
+        + texture(picture, vUv + other) + texture(picture, vUv - other));
+}
 #else
 void main()
 {
