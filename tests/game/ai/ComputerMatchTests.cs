@@ -58,12 +58,13 @@ public sealed class ComputerMatchTests
     [Fact]
     public void AgainstTheSameOpponentTheHardestSideScoresFarMoreThanTheEasiest()
     {
-        static int Goals(DIFFICULTY difficulty)
+        // One match has too few goals to tell the two apart.
+        static int Goals(DIFFICULTY difficulty) => ParallelEnumerable.Range(1, 4).Sum(seed =>
         {
-            using var match = new ComputerMatch(seed: 1, difficulty);
-            match.Play(20 * Minute);
+            using var match = new ComputerMatch(seed, difficulty);
+            match.Play(10 * Minute);
             return Match.Visitor._Team_Stats.GetScores();
-        }
+        });
 
         Assert.InRange(Goals(DIFFICULTY.VERY_HARD), 2 * Goals(DIFFICULTY.REALLY_EASY) + 1, int.MaxValue);
     }
