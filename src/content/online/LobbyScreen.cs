@@ -6,25 +6,34 @@ internal static class LobbyScreen
     private const float StripHeight = 56f;
     private const float RowHeight = 66f;
 
+    private static readonly Place CreateButton = Place.BottomRight(Theme.SpaceS, 0f, 280f, Theme.ButtonHeight);
+
     private static mUIMultiplayer Lobby => mUIMultiplayer.instance;
+
+    private static string ChosenLobby => mUIMultiplayer.LobbyTitles[mConnectionManager.instance._Current_Lobby - 1];
 
     public static void Build(MenuFrame frame)
     {
-        var screen = new MenuScreen(frame, "Online lobby", "Pick a lobby, then join a game that is waiting or create one for somebody to join.");
+        var screen = new MenuScreen(
+            frame, "Online lobby", "Pick a lobby, then join a game that is waiting or create one for somebody to join.");
         var strip = screen.Body.Panel("Connection", Place.Row(0f, StripHeight));
-        strip.Icon(Place.Left(Theme.SpaceM, 0f, 28f, 28f), "signal").Keeps(icon => icon.Color = Net.IsConnected ? Theme.Good : Theme.Bad);
-        var connect = strip.Button(Place.Right(Theme.SpaceM, 0f, 220f, 40f), "Connect", () => Lobby.ConnectToNetwork(), ButtonTone.Primary);
-        strip.Keeps(_ => connect.Active = !Net.IsConnected);
+        strip.Icon(Place.Left(Theme.SpaceM, 0f, 28f, 28f), "signal")
+            .Keeps(icon => icon.Color = Net.IsConnected ? Theme.Good : Theme.Bad);
+        var connect = strip.Button(
+            Place.Right(Theme.SpaceM, 0f, 220f, 40f), "Connect", () => Lobby.ConnectToNetwork(), ButtonTone.Primary);
 
         var page = Place.Fill(0f, StripHeight + Theme.SpaceM, 0f, 0f);
         var lobbies = screen.Body.Group("Lobbies", page);
         var tiles = lobbies.Split(Place.Fill(0f, 0f, 0f, Theme.ButtonHeight + Theme.SpaceM));
         AddCreateButton(lobbies);
+        lobbies.Label(Place.BottomRight(304f, 0f, 500f, Theme.ButtonHeight), "", Theme.Body, Theme.Muted, Align.End)
+            .Keeps(note => note.Value = $"A new game waits in the {ChosenLobby}.");
 
         var rooms = screen.Body.Group("Rooms", page);
         var list = rooms.Panel("Room list", Place.Fill(0f, 0f, 0f, Theme.ButtonHeight + Theme.SpaceM));
         var column = list.Column(Place.Fill(Theme.SpaceS), Theme.SpaceXs / 2f);
-        mUIMultiplayerRoom[] rows = [.. Enumerable.Range(1, mUIMultiplayer.RoomsOnPage).Select(number => BuildRow(column, number))];
+        mUIMultiplayerRoom[] rows =
+            [.. Enumerable.Range(1, mUIMultiplayer.RoomsOnPage).Select(number => BuildRow(column, number))];
         AddEmptyNote(list, rows[0]);
         AddCreateButton(rooms);
 
@@ -36,9 +45,11 @@ internal static class LobbyScreen
         {
             _Container = screen.Root,
             _Main_Lobby_Object = lobbies,
-            _Beginner_Room_Text = AddLobby(tiles, 0, "cone", "For new teams finding their feet.", () => Lobby.ClickBeginnerLobby()),
+            _Beginner_Room_Text = AddLobby(
+                tiles, 0, "cone", "For new teams finding their feet.", () => Lobby.ClickBeginnerLobby()),
             _Novice_Room_Text = AddLobby(tiles, 1, "stick", "A season or two under the belt.", () => Lobby.ClickNoviceLobby()),
-            _Intermediate_Room_Text = AddLobby(tiles, 2, "medal", "Trained rosters and sharp shooting.", () => Lobby.ClickIntermediateLobby()),
+            _Intermediate_Room_Text = AddLobby(
+                tiles, 2, "medal", "Trained rosters and sharp shooting.", () => Lobby.ClickIntermediateLobby()),
             _Expert_Room_Text = AddLobby(tiles, 3, "trophy", "Contenders and champions.", () => Lobby.ClickExpertLobby()),
             _Lobby_Inner_Object = rooms,
             _Inner_Lobby_Title_Text = rooms.Label(Place.BottomLeft(0f, 0f, 380f, Theme.ButtonHeight), "", Theme.Title),
@@ -59,12 +70,13 @@ internal static class LobbyScreen
             .Label(Place.BottomRow(Theme.SpaceL, 32f, Theme.SpaceM), "", Theme.Heading, Theme.Accent, Align.Center);
 
     private static void AddCreateButton(Control page) => page
-        .Button(Place.BottomRight(Theme.SpaceS, 0f, 280f, Theme.ButtonHeight), "Create Game", mUIMultiplayer.CreateNewGame, ButtonTone.Primary, "plus")
+        .Button(CreateButton, "Create Game", mUIMultiplayer.CreateNewGame, ButtonTone.Primary, "plus")
         .Keeps(create => create.Interactable = Net.IsConnected);
 
     private static void AddEmptyNote(Control list, mUIMultiplayerRoom firstRow)
     {
-        var note = list.EmptyNote("globe", "Nobody is waiting here", "Create a game, and warm up on the field until an opponent joins.");
+        var note = list.EmptyNote(
+            "globe", "Nobody is waiting here", "Create a game, and warm up on the field until an opponent joins.");
         list.Keeps(_ => note.Active = !firstRow.Node.Active);
     }
 
@@ -72,10 +84,11 @@ internal static class LobbyScreen
     {
         var square = Place.Sized(Theme.ButtonHeight, Theme.ButtonHeight);
         var pager = page.Row(Place.BottomRow(0f, Theme.ButtonHeight), Theme.SpaceS, Align.Center);
-        pager.IconButton(square, "Previous page", "back", () => Lobby.ClickPrev()).Keeps(back => back.Interactable = Lobby.HasEarlierPage);
+        pager.IconButton(square, "Previous page", "back", () => Lobby.ClickPrev())
+            .Keeps(back => back.Interactable = Lobby.HasEarlierPage);
         var label = pager.Label(Place.Sized(90f, Theme.ButtonHeight), "", Theme.Heading, align: Align.Center);
-        pager.IconButton(square, "Next page", "forward", () => Lobby.ClickNext()).Keeps(next => next.Interactable = Lobby.HasLaterPage);
-        pager.IconButton(square, "Refresh", "refresh", () => Lobby.RefreshRoomList());
+        pager.IconButton(square, "Next page", "forward", () => Lobby.ClickNext())
+            .Keeps(next => next.Interactable = Lobby.HasLaterPage);
         return label;
     }
 

@@ -16,10 +16,16 @@ internal sealed class SignInDialog : Component
     {
         _dialog = new Dialog(canvas, "Sign-in", "Sign in", 690f, 410f);
         var body = _dialog.Body;
-        body.Paragraph(Place.Row(0f, 48f), "An account keeps a copy of your career on the server, so that you can load it on another machine.");
+        body.Paragraph(
+            Place.Row(0f, 48f),
+            "An account keeps a copy of your career on the server, so that you can load it on another machine.");
         _name = body.TextField("Account name", Place.Row(64f, FieldHeight), "Account name", AccountsApi.MaxNameLength);
         _password = Widgets.Dressed(
-            new InputField("Password", body, Place.Row(124f, FieldHeight), Theme.Strong) { MaxLength = AccountsApi.MaxPasswordLength, IsPassword = true },
+            new InputField("Password", body, Place.Row(124f, FieldHeight), Theme.Strong)
+            {
+                MaxLength = AccountsApi.MaxPasswordLength,
+                IsPassword = true,
+            },
             $"Password ({AccountsApi.MinPasswordLength} characters or more)");
         _status = body.Paragraph(Place.Fill(0f, 180f, 0f, 0f), "");
         _name.Submitted += _ => _password.BeginEditing();

@@ -1,6 +1,6 @@
 namespace Lacrosse.Content;
 
-/// <summary>A titled panel in the middle of a shade that keeps the pointer and the keys from all below. It starts hidden.</summary>
+/// <summary>A titled panel on a shade that keeps the pointer and the keys from all below. It starts hidden.</summary>
 public sealed class Dialog
 {
     private const float TitleHeight = 72f;
@@ -10,7 +10,13 @@ public sealed class Dialog
 
     public Dialog(Node parent, string name, string title, float width, float height)
     {
-        Root = new Image(name, parent, Place.Fill()) { Color = Theme.Shade, BlocksPointer = true, IsFocusScope = true, Active = false };
+        Root = new Image(name, parent, Place.Fill())
+        {
+            Color = Theme.Shade,
+            BlocksPointer = true,
+            IsFocusScope = true,
+            Active = false,
+        };
         Panel = Root.Panel("Panel", Place.Center(0f, 0f, width, height));
         Panel.Color = Theme.Panel;
         Panel.Add(new PopIn());

@@ -20,7 +20,8 @@ public static partial class Widgets
     }
 
     /// <summary>A button that shows only an icon, its first child.</summary>
-    public static Button IconButton(this Node parent, Place place, string name, string icon, Action? clicked = null, ButtonTone? tone = null)
+    public static Button IconButton(
+        this Node parent, Place place, string name, string icon, Action? clicked = null, ButtonTone? tone = null)
     {
         var button = new Button(name, parent, place) { Clicked = clicked, Radius = Theme.Radius };
         return Dressed(button, tone, button.Icon(Place.Share(0.22f, 0.22f, 0.78f, 0.78f), icon));

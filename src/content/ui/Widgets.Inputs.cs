@@ -18,7 +18,8 @@ public static partial class Widgets
         field.Line.Color = Theme.Ink;
         field.Placeholder.Value = placeholder;
         field.Placeholder.Color = Theme.Faint;
-        field.Look = _ => field.EdgeColor = field.IsEditing ? Theme.Accent : field.State == ButtonState.Hovered ? Theme.Muted : Theme.Line;
+        field.Look = _ => field.EdgeColor =
+            field.IsEditing ? Theme.Accent : field.State == ButtonState.Hovered ? Theme.Muted : Theme.Line;
         return field;
     }
 

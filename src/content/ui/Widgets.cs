@@ -50,11 +50,13 @@ public static partial class Widgets
         new(icon, parent, place) { Sprite = Assets.Sprite($"icons/{icon}"), Color = color ?? Color.White };
 
     /// <summary>One line of text.</summary>
-    public static Text Label(this Node parent, Place place, string text, TextStyle style, Color? color = null, Align align = Align.Start) =>
+    public static Text Label(
+        this Node parent, Place place, string text, TextStyle style, Color? color = null, Align align = Align.Start) =>
         new("Label", parent, place, style) { Value = text, Color = color ?? Theme.Ink, Align = align };
 
     /// <summary>Wrapped text, quieter than a label.</summary>
-    public static Text Paragraph(this Node parent, Place place, string text, Align align = Align.Start, TextStyle? style = null) =>
+    public static Text Paragraph(
+        this Node parent, Place place, string text, Align align = Align.Start, TextStyle? style = null) =>
         new("Paragraph", parent, place, style ?? Theme.Body) { Value = text, Color = Theme.Muted, Align = align, Wraps = true };
 
     /// <summary>A bar on a dark track; the returned image is the one to fill.</summary>

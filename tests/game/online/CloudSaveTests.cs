@@ -38,8 +38,29 @@ public sealed class CloudSaveTests : IAsyncLifetime
         fresh.StepUntilAnswered(() => fresh.Shows("Main Menu"));
         fresh.Restart();
 
-        Assert.Equal(old.Read(() => mDataManager.instance.SerializeSaveData()), fresh.Read(() => mDataManager.instance.SerializeSaveData()));
+        Assert.Equal(
+            old.Read(() => mDataManager.instance.SerializeSaveData()),
+            fresh.Read(() => mDataManager.instance.SerializeSaveData()));
         Assert.DoesNotContain(old.Log.Concat(fresh.Log), line => line.Contains(Password));
+    }
+
+    [Fact]
+    public void ADamagedSaveLeavesThePlayerInTeamCreation()
+    {
+        using var device = new Device(configure: Connected);
+        SignIn(device, "Load", "New Account", Password);
+        bool isStored = false;
+        device.Do(() => GamesService.Current.Open(mGamesServiceManager._Save_Name, (_, game) =>
+            GamesService.Current.Commit(game!, "900?no team"u8.ToArray(), "", _ => isStored = true)));
+        device.StepUntilAnswered(() => isStored);
+
+        device.Click("Load Data");
+        device.Click("Yes");
+        device.StepUntilAnswered(() => device.Shows("The cloud save is damaged"));
+
+        Assert.True(device.Read(() => FreshLaunchController.instance.isFreshLaunchOpen));
+        Assert.False(device.Read(() => mDataManager.instance.isTeamCreated()));
+        Assert.Equal(0, device.Coins);
     }
 
     private static void SignIn(Device device, string entry, string button, string password)

@@ -14,7 +14,8 @@ internal sealed class BracketScreen
 
     public BracketScreen(MenuFrame frame)
     {
-        var screen = new MenuScreen(frame, "Tournament", "Lose and you are out; a draw is played again. The top three places win coins.");
+        var screen = new MenuScreen(
+            frame, "Tournament", "Lose and you are out; a draw is played again. The top three places win coins.");
         Root = screen.Root;
         Rounds = [.. RoundNames.Select((name, round) => BuildRound(screen.Body, name, round))];
 
@@ -23,13 +24,17 @@ internal sealed class BracketScreen
         podium.Caption(Place.Row(136f, 22f), "National champion", Align.Center);
         Champion = podium.Label(Place.Row(160f, 40f, Theme.SpaceS), "", Theme.Title with { Size = 28f }, align: Align.Center);
         Onward = screen.Body.Button(
-            Place.BottomRight(Theme.SpaceS, 0f, 280f, 64f), "Start Match", () => LeagueScreens.League.OnClickTournementNextGame(), ButtonTone.Primary);
+            Place.BottomRight(Theme.SpaceS, 0f, 280f, 64f),
+            "Start Match",
+            () => LeagueScreens.League.OnClickTournementNextGame(),
+            ButtonTone.Primary);
         Onward.AsDefault();
 
         var dialog = new Dialog(frame.Popups, "Tournament result", "Season's end", 600f, 400f);
         Result = dialog.Root;
         Headline = dialog.Body.Label(Place.Row(0f, 36f), "", Theme.Heading, align: Align.Center);
-        Placing = dialog.Body.Label(Place.Row(44f, 120f), "", Theme.Display with { Size = 128f, Capitals = false }, Theme.Accent, Align.Center);
+        Placing = dialog.Body.Label(
+            Place.Row(44f, 120f), "", Theme.Display with { Size = 128f, Capitals = false }, Theme.Accent, Align.Center);
         Reward = dialog.Body.Icon(Place.Top(-170f, 60f, 88f, 88f), "coin");
         Footnote = dialog.Body.Paragraph(Place.Row(170f, 60f), "", Align.Center, Theme.Strong with { Size = 21f });
         dialog.AddButton("See Bracket", () => LeagueScreens.League.CloseTournementPopUp(), ButtonTone.Primary).AsDismiss();
@@ -79,7 +84,13 @@ internal sealed class BracketScreen
         var first = BuildLine(box, 0f, game => game.Teams.First);
         var second = BuildLine(box, BoxHeight / 2f, game => game.Teams.Second);
         box.Box(Place.Row(BoxHeight / 2f, 1f, Theme.SpaceS), Theme.Panel);
-        return box.Add(new mUITournementBurb { _Name_1 = first.Name, _Number_1 = first.Seed, _Name_2 = second.Name, _Number_2 = second.Seed });
+        return box.Add(new mUITournementBurb
+        {
+            _Name_1 = first.Name,
+            _Number_1 = first.Seed,
+            _Name_2 = second.Name,
+            _Number_2 = second.Seed,
+        });
     }
 
     /// <summary>One team's half of a box. The player's own team is picked out.</summary>

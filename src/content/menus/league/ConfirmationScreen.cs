@@ -25,8 +25,8 @@ internal sealed class ConfirmationScreen
             lineUps,
             () => LeagueScreens.League.ClickColorInvertAway());
         Own.SmallCrest.Keeps(crest => crest.Sprite = Own.Crest.Sprite);
-        middle.Button(Place.BottomRow(Theme.SpaceM, 64f, Theme.SpaceL), "Begin Match", () => LeagueScreens.League.OnClickBegin(), ButtonTone.Primary, "play")
-            .AsDefault();
+        var foot = Place.BottomRow(Theme.SpaceM, 64f, Theme.SpaceL);
+        middle.Button(foot, "Begin Match", () => LeagueScreens.League.OnClickBegin(), ButtonTone.Primary, "play").AsDefault();
     }
 
     public Control Root { get; }

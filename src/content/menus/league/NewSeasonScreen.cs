@@ -10,7 +10,9 @@ internal sealed class NewSeasonScreen
     public NewSeasonScreen(MenuFrame frame)
     {
         var screen = new MenuScreen(
-            frame, "New season", "Click twelve teams to fill your schedule; click a game to change it. Stronger teams unlock as your rating rises.");
+            frame,
+            "New season",
+            "Click twelve teams to fill your schedule; click a game to change it. Stronger teams unlock as your rating rises.");
         Root = screen.Root;
         var league = screen.Body.Panel("League teams", Place.Fill(0f, 0f, ScheduleWidth + Theme.SpaceM, 0f));
         Teams = league.Scroller(
@@ -68,6 +70,7 @@ internal sealed class NewSeasonScreen
     private static mTeamsButton BuildSlot(Control grid, int game)
     {
         const float TextLeft = 62f;
+        var nameStyle = Theme.Heading with { Size = 18f, Tracking = 0f };
         var selection = grid.Box(default, Color.Clear, Theme.Radius + 2f);
         var tile = selection.Tile($"Game {game}", Place.Fill(2f));
         tile.Box(Place.Left(Theme.SpaceM, 0f, 32f, 32f), Theme.Panel, Image.Round);
@@ -78,7 +81,7 @@ internal sealed class NewSeasonScreen
             _Is_Active = true,
             _Background = selection,
             _Flag_SPR = tile.Picture(Place.Left(Theme.SpaceS, 0f, 48f, 48f)),
-            _Team_Name = tile.Label(Place.Fill(TextLeft, 26f, Theme.SpaceS, 6f), "", Theme.Heading with { Size = 18f, Tracking = 0f }),
+            _Team_Name = tile.Label(Place.Fill(TextLeft, 26f, Theme.SpaceS, 6f), "", nameStyle),
             _Rating = tile.Label(Place.TopRight(Theme.SpaceS, 6f, 42f, 20f), "", Theme.Label, Theme.Accent, Align.End),
         });
         tile.Clicked = slot.OnClickButton;

@@ -21,7 +21,8 @@ internal sealed class RankingsDialog
         head.Caption(RecordColumn, "Won - lost", Align.Center);
         head.Caption(RatingColumn, "Rating", Align.End);
         List = dialog.Body.ScrollList("Ranking list", Place.Fill(0f, HeadHeight, 0f, 0f), spacing: 2f);
-        dialog.Panel.Label(Place.BottomLeft(Theme.SpaceL, Theme.SpaceL, 500f, Theme.ButtonHeight), "", Theme.Heading, Theme.Accent)
+        var foot = Place.BottomLeft(Theme.SpaceL, Theme.SpaceL, 500f, Theme.ButtonHeight);
+        dialog.Panel.Label(foot, "", Theme.Heading, Theme.Accent)
             .Keeps(standing => standing.Value = Standing(GameController.instance._Team_Data));
         dialog.AddButton("Close", () => LeagueScreens.League.CloseTeamRankings()).AsDismiss();
     }

@@ -11,25 +11,29 @@ internal sealed class SeasonScreen
 
     public SeasonScreen(MenuFrame frame)
     {
-        var screen = new MenuScreen(frame, "Season", "Finish the season among the sixteen best-rated teams to reach the tournament.");
+        var screen = new MenuScreen(
+            frame, "Season", "Finish the season among the sixteen best-rated teams to reach the tournament.");
         Root = screen.Root;
 
-        var next = screen.Body.Panel("Next game", Place.TopLeft(0f, 0f, NextGameWidth, MenuScreen.Height - Theme.ButtonHeight - Theme.SpaceM));
+        var next = screen.Body.Panel(
+            "Next game", Place.TopLeft(0f, 0f, NextGameWidth, MenuScreen.Height - Theme.ButtonHeight - Theme.SpaceM));
         next.Caption(Place.Row(Theme.SpaceM, 20f), "Up next", Align.Center);
         GameNumber = next.Label(Place.Row(38f, 52f), "", Theme.Display with { Size = 52f }, align: Align.Center);
         Own = BuildSide(next, -100f);
         Opponent = BuildSide(next, 100f);
         Pairing = next.Label(Place.Row(296f, 104f, Theme.SpaceM), "", Theme.Heading with { Size = 27f }, align: Align.Center);
-        next.Button(Place.BottomRow(Theme.SpaceM, 64f, Theme.SpaceL), "Play Game", frame.Transitions.LeagueContinueToConfirm, ButtonTone.Primary, "play")
-            .AsDefault();
+        var foot = Place.BottomRow(Theme.SpaceM, 64f, Theme.SpaceL);
+        next.Button(foot, "Play Game", frame.Transitions.LeagueContinueToConfirm, ButtonTone.Primary, "play").AsDefault();
         var more = screen.Body.Split(Place.BottomLeft(Theme.SpaceXs, 0f, NextGameWidth - Theme.SpaceS, Theme.ButtonHeight));
         more.Button(default, "Rankings", () => LeagueScreens.League.OnClickTeamRankings(), icon: "stats");
         more.Button(default, "Abandon", () => LeagueScreens.League.ClickAbandon(), icon: "flag");
 
-        var schedule = screen.Body.Panel("Schedule", Place.Fill(NextGameWidth + Theme.SpaceM, 0f, TotalsWidth + Theme.SpaceM, 0f));
+        var schedule = screen.Body.Panel(
+            "Schedule", Place.Fill(NextGameWidth + Theme.SpaceM, 0f, TotalsWidth + Theme.SpaceM, 0f));
         Title = schedule.Label(Place.Row(0f, HeadHeight, Theme.SpaceM), "", Theme.Title);
         Record = schedule.Label(Place.Row(0f, HeadHeight, Theme.SpaceM), "", Theme.Title, Theme.Accent, Align.End);
-        var games = schedule.Split(Place.Fill(Theme.SpaceM, HeadHeight, Theme.SpaceM, Theme.SpaceM), Axis.Vertical, Theme.SpaceXs);
+        var games = schedule.Split(
+            Place.Fill(Theme.SpaceM, HeadHeight, Theme.SpaceM, Theme.SpaceM), Axis.Vertical, Theme.SpaceXs);
         Games = [.. Enumerable.Range(1, mDataManager.GamesPerSeason).Select(game => BuildGame(games, game))];
 
         var totals = screen.Body.Panel("Totals", Place.RightColumn(0f, TotalsWidth));
@@ -93,7 +97,9 @@ internal sealed class SeasonScreen
     private static Node BuildAbandon(MenuFrame frame)
     {
         var dialog = new Dialog(frame.Popups, "Abandon season", "Abandon the season?", 560f, 250f);
-        dialog.Body.Paragraph(Place.Fill(), "Its results and totals are wiped and you pick twelve new opponents. You keep your rating and your coins.");
+        dialog.Body.Paragraph(
+            Place.Fill(),
+            "Its results and totals are wiped and you pick twelve new opponents. You keep your rating and your coins.");
         dialog.AddButton("Keep Playing", () => LeagueScreens.League.CancleAbandon()).AsCancel();
         dialog.AddButton("Abandon Season", () => LeagueScreens.League.ConfirmAbandon(), ButtonTone.Danger);
         return dialog.Root;

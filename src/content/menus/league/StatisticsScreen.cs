@@ -8,6 +8,8 @@ internal static class StatisticsScreen
     private const float RowHeight = 44f;
     private const float FirstCount = 400f;
     private const float CountWidth = 84f;
+    private const string Legend =
+        "GB ground balls  ·  TO turnovers  ·  CT caused turnovers  ·  FO face-offs won  ·  PEN penalties";
 
     private static readonly string[] Counts = ["Goals", "Assists", "Passes", "Shots", "GB", "TO", "CT", "FO", "PEN"];
     private static readonly Place PositionColumn = Place.Column(Theme.SpaceS, 50f);
@@ -16,8 +18,7 @@ internal static class StatisticsScreen
 
     public static void Build(MenuFrame frame)
     {
-        var screen = new MenuScreen(
-            frame, "Statistics", "GB ground balls  ·  TO turnovers  ·  CT caused turnovers  ·  FO face-offs won  ·  PEN penalties");
+        var screen = new MenuScreen(frame, "Statistics", Legend);
         var table = screen.Body.Panel("Box score", Place.Fill(0f, ChoiceHeight + Theme.SpaceM, 0f, 0f));
         BuildHead(table.Group("Head", Place.Row(Theme.SpaceS, HeadHeight, Theme.SpaceM)));
         var nothing = table.EmptyNote("stats", "No games found", "Each league game that you finish leaves its box score here.");

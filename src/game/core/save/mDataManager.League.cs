@@ -67,5 +67,5 @@ public sealed partial class mDataManager
     };
 
     /// <summary>All teams, best first. The player's goes ahead of its equals, so that its rank and the bracket agree.</summary>
-    private List<mTeamData> Standings() => [.. _Teams_Data.Prepend(PlayerTeam).OrderDescending()];
+    public List<mTeamData> Standings() => [.. _Teams_Data.Prepend(PlayerTeam).OrderDescending()];
 }

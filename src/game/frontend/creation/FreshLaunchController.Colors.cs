@@ -1,8 +1,13 @@
 namespace Lacrosse.Game;
 
-/// <summary>The choice of the new team's three colours.</summary>
+// The choice of the new team's three colours.
 public sealed partial class FreshLaunchController
 {
+    private COLOR_TYPE _Color_Type;
+    private int _Base_Index;
+    private int _Primary_Index;
+    private int _Secondary_Index;
+
     public enum COLOR_TYPE
     {
         BASE,
@@ -24,14 +29,6 @@ public sealed partial class FreshLaunchController
     public required Template<mUIColorButton> ColorCell { get; init; }
 
     public List<mUIColorButton> _Color_Buttons { get; } = [];
-
-    private COLOR_TYPE _Color_Type { get; set; }
-
-    private int _Base_Index { get; set; }
-
-    private int _Primary_Index { get; set; }
-
-    private int _Secondary_Index { get; set; }
 
     private KitColors ChosenColors => new(_Color_Base.Color, _Color_Primary.Color, _Color_Secondary.Color);
 

@@ -7,6 +7,8 @@ public sealed partial class FreshLaunchController : Singleton<FreshLaunchControl
 {
     private const int ConfirmedDraftRating = 500;
 
+    private _TEAM_CREATION_STATE _State;
+
     public enum _TEAM_CREATION_STATE
     {
         Enter_Name,
@@ -31,8 +33,6 @@ public sealed partial class FreshLaunchController : Singleton<FreshLaunchControl
     public bool HasTeamInformation => _Team_Name.Value.Length > 0 && _Team_Abbrevation.Value.Length > 0;
 
     public bool HasAllStarters => StartersByLine.All(player => player._Name.Length > 0);
-
-    private _TEAM_CREATION_STATE _State { get; set; }
 
     private static mDataManager Data => mDataManager.instance;
 
@@ -142,14 +142,10 @@ public sealed partial class FreshLaunchController : Singleton<FreshLaunchControl
 
     private void AdoptLoadedTeam()
     {
-        if (!mGamesServiceManager.instance._Last_Load_Status)
+        if (mGamesServiceManager.instance._Last_Load_Status)
         {
-            return;
-        }
+            StoreTeam();
 
-        StoreTeam();
-        if (isFreshLaunchOpen)
-        {
             // The player may just have set off to the draft or back, which would now open over the main menu.
             mMenuTransitions.instance.Stop();
             Finish();

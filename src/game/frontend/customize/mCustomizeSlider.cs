@@ -3,13 +3,13 @@ namespace Lacrosse.Game;
 /// <summary>Picks one of a uniform part's sets and shows its name.</summary>
 public sealed class mCustomizeSlider : Component
 {
+    private SliderUpdateFunction? _SliderFunction;
+
     public delegate void SliderUpdateFunction(int value);
 
     public required Text _Selected_Text { get; init; }
 
     public required Slider _Slider { get; init; }
-
-    private SliderUpdateFunction? _SliderFunction { get; set; }
 
     /// <summary>A new value reaches the callback just as the player's own change would.</summary>
     public void SetSlider(int value, int count, string name)

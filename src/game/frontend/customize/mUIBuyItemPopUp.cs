@@ -3,6 +3,9 @@ namespace Lacrosse.Game;
 /// <summary>Sells a logo, or one part's uniform set, for coins.</summary>
 public sealed class mUIBuyItemPopUp : Singleton<mUIBuyItemPopUp>
 {
+    private mTeamsButton? _Active_Button;
+    private int _Jersey_Set_Index;
+
     public enum _BUY_TYPE
     {
         COLOR,
@@ -39,10 +42,6 @@ public sealed class mUIBuyItemPopUp : Singleton<mUIBuyItemPopUp>
     public _BUY_TYPE _type { get; private set; }
 
     public bool CanAfford => mDataManager.instance.GetCoins() >= _Active_Object_Cost;
-
-    private mTeamsButton? _Active_Button { get; set; }
-
-    private int _Jersey_Set_Index { get; set; }
 
     private (string PartWord, mCustomizeSetData Set) OfferedSet => _type switch
     {

@@ -34,8 +34,7 @@ public sealed class mUILogoManager : Singleton<mUILogoManager>
 
     public void Close()
     {
-        _Scroll_Container.DestroyChildren();
-        _Icon_Buttons.Clear();
+        _Icon_Buttons.DestroyAll();
         _Object.Active = false;
         mUITeamMain.instance.Open();
     }

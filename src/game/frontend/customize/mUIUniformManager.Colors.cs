@@ -1,8 +1,10 @@
 namespace Lacrosse.Game;
 
-/// <summary>The three colours, which the team takes as soon as they are chosen.</summary>
+// The three colours, which the team takes as soon as they are chosen.
 public sealed partial class mUIUniformManager
 {
+    private UNIFORM_CHANNEL _Active_Channel;
+
     public enum UNIFORM_CHANNEL
     {
         BASE,
@@ -27,8 +29,6 @@ public sealed partial class mUIUniformManager
     public required Template<mUIColorButton> ColorCell { get; init; }
 
     public List<mUIColorButton> Color_Buttons { get; } = [];
-
-    private UNIFORM_CHANNEL _Active_Channel { get; set; }
 
     private KitColors ChosenColors => new(_Base_Preview.Color, _Primary_Preview.Color, _Secondary_Preivew.Color);
 

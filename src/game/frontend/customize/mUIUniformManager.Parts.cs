@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>The four parts: their sliders, their price badges and the lock that ties them to one set.</summary>
+// The four parts: their sliders, their price badges and the lock that ties them to one set.
 public sealed partial class mUIUniformManager
 {
     private static readonly UNIFORM_PART[] Parts = Enum.GetValues<UNIFORM_PART>();

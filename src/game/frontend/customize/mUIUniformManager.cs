@@ -6,14 +6,14 @@ public sealed partial class mUIUniformManager : Singleton<mUIUniformManager>
     /// <summary>Degrees a second for each unit of the pointer's movement.</summary>
     private const float TurnRate = 200f;
 
+    private Vector3 _Start_Rotation;
+
     public required Control _Obj { get; init; }
 
     /// <summary>Asks what to do when the player leaves in a set that he does not own.</summary>
     public required Node _Leave_Popup { get; init; }
 
     public required mPlayerControl _Player_Object_1 { get; init; }
-
-    private Vector3 _Start_Rotation { get; set; }
 
     private static mTeamData Team => GameController.instance._Team_Data;
 

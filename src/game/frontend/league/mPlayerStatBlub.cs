@@ -38,8 +38,9 @@ public sealed class mPlayerStatBlub : Component
         _Player_Name.Value = n_Data._Name;
         (Text Cell, int Count)[] counts =
         [
-            (_Number, n_Data._Number), (_Goal, n_Data._Goals), (_Assist, n_Data._Assists), (_Pass, n_Data._Passes), (_Shots, n_Data._Shots),
-            (_GB, n_Data._GB), (_TO, n_Data._TO), (_CT, n_Data._CT), (_FO, n_Data._FO), (_PEN, n_Data._PEN),
+            (_Number, n_Data._Number), (_Goal, n_Data._Goals), (_Assist, n_Data._Assists), (_Pass, n_Data._Passes),
+            (_Shots, n_Data._Shots), (_GB, n_Data._GB), (_TO, n_Data._TO), (_CT, n_Data._CT),
+            (_FO, n_Data._FO), (_PEN, n_Data._PEN),
         ];
         foreach (var (cell, count) in counts)
         {

@@ -42,8 +42,9 @@ public sealed class mTeamRankingBulb : Component, IComparable<mTeamRankingBulb>
     {
         var data = mDataManager.instance;
         int season = data.GetCurrentSeason();
-        return data.GetCurrentSeasonGame() == 1 ? "0 - 0"
-            : team.isPlayerTeam ? $"{data.GetWinsCurrentSeason()} - {data.GetLosesCurrentSeason()}"
-            : $"{data.GetAITeamWinsForGameAndSeason(team._Name, season)} - {data.GetAITeamLosesForGameAndSeason(team._Name, season)}";
+        var (wins, losses) = team.isPlayerTeam
+            ? (data.GetWinsCurrentSeason(), data.GetLosesCurrentSeason())
+            : (data.GetAITeamWinsForGameAndSeason(team._Name, season), data.GetAITeamLosesForGameAndSeason(team._Name, season));
+        return data.GetCurrentSeasonGame() == 1 ? "0 - 0" : $"{wins} - {losses}";
     }
 }

@@ -1,3 +1,5 @@
+using static Lacrosse.Game.mFormationManager;
+
 namespace Lacrosse.Game;
 
 // The last look at both teams before a match.
@@ -54,6 +56,7 @@ public sealed partial class mUILeagueManager
         _Player_Object_1.WearUniform(Team);
         _Player_Object_1.Node.WorldPose = root.RV_FACEOFF_1.WorldPose;
         _Player_Object_2.Node.WorldPose = root.RV_FACEOFF_2.WorldPose;
+        _Player_Object_2._Control.TriggerSwitchHandsToLeft();
         Camera.Main.Node.WorldPose = root._Render_Camear_Double.WorldPose;
     }
 
@@ -102,7 +105,7 @@ public sealed partial class mUILeagueManager
         confirm_Enemy_Rating.Value = "Rank #" + opponent._Position;
         confirm_Player_Flag.Sprite = LogoOf(Team);
         confirm_Enemy_Flag.Sprite = confirm_Team_2_Flag.Sprite = LogoOf(opponent);
-        ShowLineUp(confirm_Players_Player, Enumerable.Range(0, Slots.OnField).Select(slot => Team[(mFormationManager.Position_Names)slot]));
+        ShowLineUp(confirm_Players_Player, Enumerable.Range(0, Slots.OnField).Select(slot => Team[(Position_Names)slot]));
         ShowLineUp(confirm_Enemys_Player, opponent._Team_List);
         _Player_Object_2.WearUniform(opponent);
         ShowMatchColors();

@@ -91,7 +91,7 @@ public sealed partial class mUILeagueManager
     public void OnClickTeamRankings()
     {
         _Team_Ranking_Obj.Active = true;
-        foreach (var (index, team) in Data._Teams_Data.Prepend(Team).OrderByDescending(team => team._Rating).Index())
+        foreach (var (index, team) in Data.Standings().Index())
         {
             var row = RankingRow.Spawn(_Team_Ranking_Content_Pane);
             row.SetData(team, index + 1);
@@ -145,8 +145,8 @@ public sealed partial class mUILeagueManager
     private void ShowSeasonTotals()
     {
         var (wins, losses, streak) = (Data.GetWinsCurrentSeason(), Data.GetLosesCurrentSeason(), Data.GetStreakCurrentSeason());
-        var (saves, shotsFaced) = (Data.GetGoalSavesCurrentSeason(), Data.GetShotsOnGOalCurrentSeason());
-        float saveRatio = shotsFaced == 0 ? 0f : (float)saves / shotsFaced;
+        var (saves, shotsOnGoal) = (Data.GetGoalSavesCurrentSeason(), Data.GetShotsOnGOalCurrentSeason());
+        float saveRatio = shotsOnGoal == 0 ? 0f : (float)saves / shotsOnGoal;
         continue_Player_WINLOSE.Value = $"{wins} - {losses}";
         _Stats_Games_Played.Value = $"GAMES:\t{wins + losses + Data.GetTiesCurrentSeason()}";
         _Stats_Record.Value = $"RECORD:\t{wins} - {losses}";
@@ -154,7 +154,7 @@ public sealed partial class mUILeagueManager
         _Stats_Faceoffs.Value = $"FO: \t{Data.GetFaceOffWinsCurrentSeasons()} - {Data.GetFaceOffLosesCurrentSeason()}";
         _Stats_Shots.Value = $"SHOTS:\t{Data.GetShotsCurrentSeason()}";
         _Stats_Goals.Value = $"GOALS:\t{Data.GetGoalsCurrentSeason()}";
-        _Stats_Shots_On_Goal.Value = $"SOG:\t{shotsFaced}";
+        _Stats_Shots_On_Goal.Value = $"SOG:\t{shotsOnGoal}";
         _Stats_Saves.Value = $"SAVES:\t{saves}";
         _Stats_Save_Percent.Value = "SAVE %:\t" + saveRatio.ToString("G7", CultureInfo.InvariantCulture);
         _Stats_Turnover.Value = $"TO: \t{Data.GetTurnoversCurrentSeason()}";

@@ -33,7 +33,8 @@ public sealed partial class mUILeagueManager
 
     private Text? tournement_Control_Text => tournement_Control.Label;
 
-    private static Placing? PlayersPlacing => Placings.ElementAtOrDefault(Data.GetTournementPlacement(Data.GetTournementNumber()) - 1);
+    private static Placing? PlayersPlacing =>
+        Placings.ElementAtOrDefault(Data.GetTournementPlacement(Data.GetTournementNumber()) - 1);
 
     /// <summary>Writes one game's box. A seed of 0 is left out.</summary>
     public static void SetBracketGameData(mUITournementBurb _burb, string t1, int num_1, string t2, int num_2)
@@ -42,7 +43,8 @@ public sealed partial class mUILeagueManager
         (_burb._Name_2.Value, _burb._Number_2.Value) = (t2, num_2 == 0 ? "" : $"{num_2}");
     }
 
-    public static void SetBracketGameData(mUITournementBurb _burb, string t1, string t2) => SetBracketGameData(_burb, t1, 0, t2, 0);
+    public static void SetBracketGameData(mUITournementBurb _burb, string t1, string t2) =>
+        SetBracketGameData(_burb, t1, 0, t2, 0);
 
     public void OpenTournementUI()
     {
@@ -55,7 +57,8 @@ public sealed partial class mUILeagueManager
 
         CloseTournementPopUp();
         int round = Data.GetTournementGameNumber();
-        if (Data.GetPlayerRankRelativeToTeams() is > mDataManager.TournamentSize and var rank)
+        int rank = Data.GetPlayerRankRelativeToTeams();
+        if (rank > mDataManager.TournamentSize)
         {
             const string Advice = "Try again - earn rewards by making and placing in the National Championship!";
             ShowResult(new Placing("You've completed a season:", $"{rank}", Advice, Prize: 0), "Continue");

@@ -40,7 +40,7 @@ public sealed class mUIStats : Singleton<mUIStats>
         ClearListObjects();
     }
 
-    /// <summary>Lists the season's games. Its count runs ahead of its records once it has been abandoned and begun again.</summary>
+    /// <summary>Lists the season's stored games. After an abandoned season the count of games runs ahead of them.</summary>
     public void BuildGameDropdownData() => _Dropdown_Games.Options =
     [
         .. Enumerable.Range(1, Data.GetTotalGamesPlayedInASeason(_active_season_index))

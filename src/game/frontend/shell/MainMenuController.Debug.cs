@@ -1,12 +1,10 @@
 namespace Lacrosse.Game;
 
-/// <summary>The debug panel's cheats.</summary>
+// The debug panel's cheats.
 public sealed partial class MainMenuController
 {
     private const int CheatRatingStep = 25;
     private const int CheatCoinStep = 50;
-
-    /// <summary>The tournament's game number once its bracket is complete.</summary>
 
     public required Node _DEBUG_OBJECT { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>The 3D view behind the menus.</summary>
+// The 3D view behind the menus.
 public sealed partial class MainMenuController
 {
     /// <summary>What the main camera draws into; with none it draws straight to the window, behind the menus.</summary>

@@ -7,6 +7,9 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 {
     private const float CoinCountSeconds = 1.5f;
 
+    private float _Coin_Start;
+    private float _Coin_Start_Time;
+
     public required Control _Main_Menu_Obj { get; init; }
 
     public required Node _Background { get; init; }
@@ -43,10 +46,6 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
     public required Sprite _Muted { get; init; }
 
     public bool isCoinsTickingUp { get; private set; }
-
-    private float _Coin_Start { get; set; }
-
-    private float _Coin_Start_Time { get; set; }
 
     private static mDataManager Data => mDataManager.instance;
 

@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>Every way from one screen to another.</summary>
+// Every way from one screen to another.
 public sealed partial class mMenuTransitions
 {
     private static MainMenuController Menu => MainMenuController.instance;

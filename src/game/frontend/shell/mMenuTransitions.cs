@@ -11,6 +11,17 @@ public sealed partial class mMenuTransitions : Singleton<mMenuTransitions>
     private const int FromRight = 1;
     private const int FromLeft = -1;
 
+    /// <summary>Whether the transition is in its second half.</summary>
+    private bool isOriginalOffScreen;
+
+    private float _Transition_Time_Stamp;
+    private Kind _Transition_Type;
+    private int _Transition_Dir = FromRight;
+    private Control? _Original_Panel;
+    private Control? _Next_Panel;
+    private PanelExecution? transitionCloseFunction;
+    private PanelExecution? transitionOpenFunction;
+
     public delegate void PanelExecution();
 
     private enum Kind
@@ -25,23 +36,6 @@ public sealed partial class mMenuTransitions : Singleton<mMenuTransitions>
     public required Image img_Click_Block { get; init; }
 
     public bool isTransitioning { get; private set; }
-
-    /// <summary>Whether the transition is in its second half.</summary>
-    private bool isOriginalOffScreen { get; set; }
-
-    private float _Transition_Time_Stamp { get; set; }
-
-    private Kind _Transition_Type { get; set; }
-
-    private int _Transition_Dir { get; set; } = FromRight;
-
-    private Control? _Original_Panel { get; set; }
-
-    private Control? _Next_Panel { get; set; }
-
-    private PanelExecution? transitionCloseFunction { get; set; }
-
-    private PanelExecution? transitionOpenFunction { get; set; }
 
     /// <summary>The slide distance. It is measured afresh because the window can change its shape.</summary>
     private static float _PIXEL_SLIDE_HORIZONTAL => MainMenuController.instance._Main_Menu_Obj.Size.X;

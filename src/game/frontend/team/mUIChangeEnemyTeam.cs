@@ -37,8 +37,7 @@ public sealed class mUIChangeEnemyTeam : Singleton<mUIChangeEnemyTeam>
 
     public void CloseUI()
     {
-        _Team_Ranking_Content_Pane.DestroyChildren();
-        _Team_Objects.Clear();
+        _Team_Objects.DestroyAll();
         mUITeamMain.instance.Open();
         _Obj.Active = false;
     }

@@ -3,13 +3,12 @@ namespace Lacrosse.Game;
 /// <summary>Edits a team's display name. There is no cancel: closing it applies the text.</summary>
 public sealed class mUIChangeTeamNamePopup : Singleton<mUIChangeTeamNamePopup>
 {
+    private mTeamData? _Data;
+    private mUITeamsEditInfoButton? _Button;
+
     public required Node _Obj { get; init; }
 
     public required InputField _Input { get; init; }
-
-    private mTeamData? _Data { get; set; }
-
-    private mUITeamsEditInfoButton? _Button { get; set; }
 
     public void OpenUI(mTeamData team, mUITeamsEditInfoButton row)
     {

@@ -23,7 +23,8 @@ public sealed class ChatHandler : Singleton<ChatHandler>, IChatListener
     private static mChatManager? Panel => mMatchUI.Existing?.chatManager ?? MainMenuController.Existing?.chatManager;
 
     /// <summary>Empty on a first launch, until the team is made.</summary>
-    private static string TeamName => mDataManager.instance.isTeamCreated() ? GameController.instance._Team_Data._Display_Name : "";
+    private static string TeamName =>
+        mDataManager.instance.isTeamCreated() ? GameController.instance._Team_Data._Display_Name : "";
 
     public static string GetReadableChannelName(string channel) => GLOBAL_CHANNEL;
 
@@ -100,7 +101,8 @@ public sealed class ChatHandler : Singleton<ChatHandler>, IChatListener
 
     void IChatListener.OnUnsubscribed(string channel) => Log.Write("Unsubscribed from: " + channel);
 
-    void IChatListener.OnStatusUpdate(string user, int status, string message) => Log.Write($"Chat status of {user}: {status} {message}");
+    void IChatListener.OnStatusUpdate(string user, int status, string message) =>
+        Log.Write($"Chat status of {user}: {status} {message}");
 
     void IChatListener.OnDiagnostic(string text) => Log.Write("Chat Handler: " + text);
 

@@ -44,7 +44,14 @@ public sealed class mChatManager : Component
         }
 
         Notices.Show("Chat needs the server. Connecting...");
-        mConnectionManager.instance.connectToTidewire();
+        if (mUIMultiplayer.Existing is { } lobby)
+        {
+            lobby.ConnectToNetwork();
+        }
+        else
+        {
+            mConnectionManager.instance.connectToTidewire();
+        }
     }
 
     public void ClickMatchChat() => Toggle(CHAT_STATE.MATCH);
@@ -63,8 +70,14 @@ public sealed class mChatManager : Component
 
     public void SendMessageToChat(string line, string sender, string channel) => RecieveChatMessage(line, sender, channel);
 
+    /// <summary>Any line, shown or not, takes the oldest off a full window.</summary>
     public void RecieveChatMessage(string line, string sender, string channel)
     {
+        if (messageList.Count >= maxMessage)
+        {
+            messageList.Dequeue().Destroy();
+        }
+
         var tab = channel == ChatHandler.GLOBAL_CHANNEL ? CHAT_STATE.GLOBAL : CHAT_STATE.MATCH;
         if (channel != ChannelOf(tab))
         {
@@ -140,11 +153,6 @@ public sealed class mChatManager : Component
 
     private void AddLine(MessageData message)
     {
-        if (messageList.Count >= maxMessage)
-        {
-            messageList.Dequeue().Destroy();
-        }
-
         var line = textObject.Spawn(chatPanel.Content);
         line.Value = message.text.TrimEnd('\n');
         line.Place = Place.Row(0f, line.Measure(chatPanel.Content.Size.X).Y);

@@ -10,9 +10,10 @@ public sealed partial class mConnectionManager
     private const string UploadedScore = "1001";
 
     /// <summary>The configured host may name a port of its own.</summary>
-    private static Uri? LeaderboardAddress => Uri.TryCreate($"http://{Host.Settings.LeaderboardHost}", UriKind.Absolute, out var host)
-        ? new UriBuilder(Uri.UriSchemeHttp, host.Host, host.IsDefaultPort ? LeaderboardPort : host.Port, "/LeaderBoardRoute").Uri
-        : null;
+    private static Uri? LeaderboardAddress =>
+        Uri.TryCreate($"http://{Host.Settings.LeaderboardHost}", UriKind.Absolute, out var host)
+            ? new UriBuilder(host) { Port = host.IsDefaultPort ? LeaderboardPort : host.Port, Path = "/LeaderBoardRoute" }.Uri
+            : null;
 
     public static IEnumerable<Wait> UploadLeaderScore() => AskLeaderboard(
         (address, completed) => Engine.Current.Online.Web.PostForm(
@@ -57,7 +58,8 @@ public sealed partial class mConnectionManager
         var document = new XmlDocument();
         try
         {
-            using var reader = XmlReader.Create(new StringReader(xml), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+            using var reader = XmlReader.Create(new StringReader(xml), settings);
             document.Load(reader);
         }
         catch (XmlException error)
@@ -69,7 +71,8 @@ public sealed partial class mConnectionManager
         List<LeaderBoardData> rows = [];
         foreach (XmlNode leader in document.GetElementsByTagName("Leader"))
         {
-            if (leader.ChildNodes.Cast<XmlNode>().Select(cell => cell.InnerText).ToArray() is [var name, var sprite, var rating, var record, ..])
+            string[] cells = [.. leader.ChildNodes.Cast<XmlNode>().Select(cell => cell.InnerText)];
+            if (cells is [var name, var sprite, var rating, var record, ..])
             {
                 rows.Add(new LeaderBoardData(name, sprite, rating, record));
             }

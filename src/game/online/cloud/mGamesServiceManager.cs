@@ -13,7 +13,8 @@ public sealed class mGamesServiceManager
 
     public mGamesServiceManager() => First.Value ??= this;
 
-    public static mGamesServiceManager instance => First.Value ?? throw new InvalidOperationException("There is no root controller yet.");
+    public static mGamesServiceManager instance =>
+        First.Value ?? throw new InvalidOperationException("There is no root controller yet.");
 
     /// <summary>Whether the last load that completed was applied.</summary>
     public bool _Last_Load_Status { get; private set; }
@@ -40,7 +41,7 @@ public sealed class mGamesServiceManager
         "Saved at " + Clock.Now,
         status => Log.Write($"Cloud save: {status}")));
 
-    /// <summary>Returns at once; <paramref name="completed"/> runs once a save has been read, whether or not it was sound.</summary>
+    /// <summary>Returns at once; <paramref name="completed"/> runs when a save has been read, sound or not.</summary>
     public void CloudLoadGame(Action? completed = null) => WithSavedGame(game => Service.Read(game, (status, bytes) =>
     {
         // An answer that comes after the player has gone on to make a team must not replace that team.

@@ -6,7 +6,8 @@ public sealed partial class mUIMultiplayer : Singleton<mUIMultiplayer>
     public const int RoomsOnPage = 6;
 
     /// <summary>By lobby number, from 1.</summary>
-    public static readonly IReadOnlyList<string> LobbyTitles = ["Freshman Lobby", "Sophomore Lobby", "Junior Lobby", "Senior Lobby"];
+    public static readonly IReadOnlyList<string> LobbyTitles =
+        ["Freshman Lobby", "Sophomore Lobby", "Junior Lobby", "Senior Lobby"];
 
     private const float RefreshSeconds = 10f;
 
@@ -34,6 +35,8 @@ public sealed partial class mUIMultiplayer : Singleton<mUIMultiplayer>
     public required Text _Intermediate_Room_Text { get; init; }
 
     public required Text _Expert_Room_Text { get; init; }
+
+    public List<mUILobbyObject> _Lobby_Buttons { get; } = [];
 
     public bool HasEarlierPage => _Window_Index > 0;
 
@@ -66,6 +69,7 @@ public sealed partial class mUIMultiplayer : Singleton<mUIMultiplayer>
     {
         ShowRoomPage(false);
         _Container.Active = false;
+        ClearLobbyList();
     }
 
     public void ClickBeginnerLobby() => EnterLobby(1);
@@ -86,16 +90,16 @@ public sealed partial class mUIMultiplayer : Singleton<mUIMultiplayer>
 
     public void ClickNext() => TurnTo(_Window_Index + 1);
 
+    /// <summary>There is no list between connecting and joining the lobby; the next frame asks again.</summary>
     public void RefreshRoomList()
     {
-        _RoomRefreshTime = Clock.Time;
         if (Net.Client.GetRoomList() is not { } rooms)
         {
             Log.Write("NULLED");
             return;
         }
 
-        _Rooms = rooms;
+        (_Rooms, _RoomRefreshTime) = (rooms, Clock.Time);
         foreach (var (index, text) in RoomCounts.Index())
         {
             int count = RoomsOf(index + 1).Count();
@@ -108,7 +112,6 @@ public sealed partial class mUIMultiplayer : Singleton<mUIMultiplayer>
     protected override void OnCreate()
     {
         Close();
-        _Quick_Connect_Button.Active = !Net.IsConnected;
         _PleaseConnectText.Value = NotConnectedText;
         HidePopup();
     }
@@ -116,6 +119,7 @@ public sealed partial class mUIMultiplayer : Singleton<mUIMultiplayer>
     protected override void OnFrame()
     {
         ClosePopupWhenDue();
+        _Quick_Connect_Button.Active = !Net.IsConnected;
         if (!Net.IsConnected)
         {
             _Online_Ping.Value = "";
@@ -131,7 +135,10 @@ public sealed partial class mUIMultiplayer : Singleton<mUIMultiplayer>
         SamplePing(Net.RoundTripMs);
     }
 
-    private IEnumerable<RoomInfo> RoomsOf(int lobby) => _Rooms.Where(room => room.Properties.GetInt(mConnectionManager.LOBBY_TYPE) == lobby);
+    private IEnumerable<RoomInfo> RoomsOf(int lobby) =>
+        _Rooms.Where(room => room.Properties.GetInt(mConnectionManager.LOBBY_TYPE) == lobby);
+
+    private void ClearLobbyList() => _Lobby_Buttons.DestroyAll();
 
     private void ShowRoomPage(bool shown) => (_Lobby_Inner_Object.Active, _Main_Lobby_Object.Active) = (shown, !shown);
 
@@ -147,7 +154,10 @@ public sealed partial class mUIMultiplayer : Singleton<mUIMultiplayer>
         MainMenuController.instance.BindBack(ClickInnerBack);
         Connection._Current_Lobby = lobby;
         RefreshLobby();
-        RefreshRoomList();
+        if (Net.IsConnected)
+        {
+            RefreshRoomList();
+        }
     }
 
     private void RefreshLobby()

@@ -21,12 +21,11 @@ public sealed partial class mTeam
     {
         var game = GameController.instance;
         bool inverted = isPlayerTeam ? game._Match_Player_Color_Invert : game._Match_Opponnet_Color_Invert;
-        Color Shown(Color color) => inverted ? new Color(1f - color.R, 1f - color.G, 1f - color.B) : color;
+        var colors = new KitColors(_Data._Base_Uniform_Color, _Data._Primary_Uniform_Color, _Data._Secondary_Uniform_Color);
 
         var player = slot.GetObject();
         player.WearSets(_Head_ID, _Upper_ID, _Lower_ID, _Stick_ID);
-        player.WearColors(new KitColors(
-            Shown(_Data._Base_Uniform_Color), Shown(_Data._Primary_Uniform_Color), Shown(_Data._Secondary_Uniform_Color)));
+        player.WearColors(colors.InvertedIf(inverted));
     }
 
     private void TakeLookOf(mTeamData record)
