@@ -12,9 +12,9 @@ public static class GameContent
             ["NetworkBall"] = BallTemplate.Online,
             ["Player"] = PlayerTemplate.Player,
             ["NetworkPlayer"] = PlayerTemplate.NetworkPlayer,
-            ["Stick"] = StickTemplates.Short,
-            ["Long_Stick"] = StickTemplates.Long,
-            ["Goalie_Stick"] = StickTemplates.Goalie,
+            [mStick.ShortTemplate] = StickTemplates.Short,
+            [mStick.LongTemplate] = StickTemplates.Long,
+            [mStick.GoalieTemplate] = StickTemplates.Goalie,
         });
 
     /// <summary>Whichever scene is loaded first brings the root object, which then stays.</summary>

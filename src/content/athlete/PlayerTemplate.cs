@@ -15,7 +15,7 @@ public static class PlayerTemplate
 
     private static Node Build(string name, bool onField, mNetworkCharacter? stream)
     {
-        var node = new Node(name) { Tag = "mPlayer" };
+        var node = new Node(name) { Tag = mBall.PlayerTag };
         var body = AthleteBody.Build(node);
         node.Add(new mPlayerControl
         {

@@ -12,7 +12,7 @@ internal static class PlayerShorthand
         public mFormationTether? Tether => player.GetObject().GetTether();
 
         /// <summary>Whether he is neither shooting, passing, checking nor otherwise busy.</summary>
-        public bool IsInControl => player.GetObject().stateManager.getState() == mPlayerStateManager.mPlayerState.CONTROLLING;
+        public bool IsInControl => player.GetObject().IsInControl;
 
         public bool Marks(mPlayerControl? opponent) =>
             opponent is not null && player.GetBrain().GetAITarget()?.GetObject() == opponent;

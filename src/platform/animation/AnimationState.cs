@@ -29,14 +29,3 @@ public sealed class AnimationState(string name, Motion? motion = null)
 
     internal float MotionTime(float time) => Loops ? time - MathF.Floor(time) : MathF.Min(time, 1f);
 }
-
-/// <summary>Told when an animator enters and leaves the states that carry it. Shared, so it keeps nothing of its own.</summary>
-public interface IStateBehaviour
-{
-    void OnEnter(Animator animator);
-
-    void OnExit(Animator animator);
-}
-
-/// <summary>Where a layer is: its state's name, and how many times that has played through (1.5 is one and a half).</summary>
-public readonly record struct StateProgress(string Name, float Time);

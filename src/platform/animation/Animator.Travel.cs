@@ -1,5 +1,6 @@
 namespace Lacrosse.Platform;
 
+// How the node moves: what the animator measures of it, and what root motion adds.
 public sealed partial class Animator
 {
     /// <summary>A node that moves faster than this, in units a second, was put there and did not travel.</summary>

@@ -53,6 +53,10 @@ public sealed partial class Animator : Component
 
     public void SetFloat(string name, float value) => _values[Controller.Parameters[name].Index] = value;
 
+    /// <summary>Moves a value toward a target by a frame's worth, at a share of the remaining way a second.</summary>
+    public void EaseFloat(string name, float target, float rate) =>
+        SetFloat(name, Scalar.Approach(GetFloat(name), target, rate * Clock.Delta));
+
     public int GetInt(string name) => (int)GetFloat(name);
 
     public void SetInt(string name, int value) => SetFloat(name, value);

@@ -11,9 +11,3 @@ public sealed record Parameter(string Name, int Index, float Initial, bool IsTri
 
     public Condition IsNot(int value) => new(Index, value, Equal: false);
 }
-
-/// <summary>A test of one parameter against a whole number.</summary>
-public readonly record struct Condition(int Parameter, int Value, bool Equal)
-{
-    internal bool Holds(float[] values) => values[Parameter] == Value == Equal;
-}

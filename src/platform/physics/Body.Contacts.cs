@@ -1,5 +1,6 @@
 namespace Lacrosse.Platform;
 
+// Finding and reporting what the body touches.
 public sealed partial class Body
 {
     /// <summary>Covers what a step's gravity and a push out of a solid add to the expected travel.</summary>

@@ -27,18 +27,3 @@ public abstract class Collider : Component
 
     private protected abstract float LocalDistanceTo(Vector3 point, out Vector3 outward);
 }
-
-public enum ColliderKind
-{
-    /// <summary>Stops nothing, and is touched from as far as the body's <see cref="Body.Reach"/>.</summary>
-    Figure,
-
-    /// <summary>Stops nothing, and is touched by the body's own sphere.</summary>
-    Trigger,
-
-    /// <summary>A body that moves by its velocity bounces off it.</summary>
-    Solid,
-}
-
-/// <summary>A body touching a collider. <paramref name="IsNew"/> is false when it already did in the step before.</summary>
-public readonly record struct Contact(Body Body, Collider Collider, bool IsNew);

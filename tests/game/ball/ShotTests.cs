@@ -59,6 +59,35 @@ public sealed class ShotTests(ITestOutputHelper output)
         Assert.DoesNotContain(shots, shot => shot.Scored != (shot.Decided == SCORE_EVENT.STANDARD_GOAL));
     }
 
+    [Theory]
+    [InlineData(Sides.Home, 0.4f, 1.5f, SHOT_POSITION.Right)]
+    [InlineData(Sides.Visitor, 0.4f, 2f, SHOT_POSITION.Left)]
+    [InlineData(Sides.Home, -0.4f, 2.1f, SHOT_POSITION.Top_Left)]
+    [InlineData(Sides.Visitor, -0.4f, 0.4f, SHOT_POSITION.Buttom_Right)]
+    [InlineData(Sides.Home, 0.3f, 1.5f, SHOT_POSITION.Top_Center)]
+    public void TheSaveIsChosenByWhereTheShooterSeesTheBallBesideTheGoalie(int side, float z, float height, SHOT_POSITION zone)
+    {
+        using var match = new StagedMatch();
+        Give(side == Sides.Home ? match.Home : match.Visitor);
+        Ball.ReleaseBall();
+
+        Assert.Equal(zone, Flight._Last_Shooting_Data.GetRelativeShotTypeToNet(new Vector3(0f, height, z), Vector3.Zero));
+    }
+
+    [Fact]
+    public void ABlockedShotFliesBackAndIsNotBooked()
+    {
+        using var match = new StagedMatch();
+        Stand(match.Home, new Vector3(-30f, 0f, 0f));
+        Stand(match.Visitor, new Vector3(-31.2f, 0f, 0f));
+
+        Assert.Equal(SCORE_EVENT.DEFENSE_BLOCK, match.Shoot(match.Home, SHOT_POSITION.Left));
+
+        Assert.Equal(mBallStateManager.Ball_State.Recently_Free, Flight.GetState());
+        Assert.InRange(Ball.rBody.Velocity.X, 9f, 10f);
+        Assert.Equal(0, match._Team_1._Team_Stats.GetShots());
+    }
+
     [Fact]
     public void AShotMeantForTheGoalieScoresWhenHeHasLeftHisGoal()
     {

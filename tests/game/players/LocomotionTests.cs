@@ -73,6 +73,25 @@ public sealed class LocomotionTests : StagedPlay
     }
 
     [Fact]
+    public void AScreenerHoldsHisStanceAndWatchesThePasserWhileThePassFlies()
+    {
+        var passer = Carrier;
+        var screener = Place(Visitor(Position_Names.Defender_1), -20f, 6f);
+        passer.event_Manager.PassBall(Place(Home(Position_Names.Attacker_1), 10f, 0f));
+        Device.StepUntil(() => mBall.instance.owner is null);
+
+        screener.event_Manager.BeginScreen();
+
+        for (int frame = 0; frame < 15; frame++)
+        {
+            Device.Step();
+            Assert.Equal(MOVE_STATE.FOCUSED_ENDFILED, screener.movement_Manager.GetCurrentMoveState());
+        }
+
+        Assert.InRange(Vectors.Angle(screener.Node.Forward, passer.Position - screener.Position), 0f, 10f);
+    }
+
+    [Fact]
     public void AGoalieTakesUpHisStanceAgainAfterARestart()
     {
         var goalie = Place(Visitor(Position_Names.Goalie), -38.5f, 0f);

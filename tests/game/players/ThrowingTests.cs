@@ -41,6 +41,26 @@ public sealed class ThrowingTests : StagedPlay
     }
 
     [Fact]
+    public void ThePassLineStopsShortOfBothPlayersTakesThePassesColourAndGoesWithTheBall()
+    {
+        var manager = mPassLineManager.instance;
+        var line = manager._Line_Renderer;
+        Carrier.Slot._Data.PASSING = 0;
+        Place(Home(Position_Names.Attacker_1), -32f, 0f);
+
+        Device.StepSeconds(0.5f);
+
+        Assert.True(line.IsRunning);
+        Assert.Equal(10.5f, line.Points[0].DistanceTo(line.Points[1]), 0.01f);
+        Assert.Equal(manager._Warning_Color, line.Material.Color);
+
+        mBallStateManager.instance.DropBall();
+        Device.Step();
+
+        Assert.False(line.IsRunning);
+    }
+
+    [Fact]
     public void APassLeavesAtOnceAndLeadsARunner()
     {
         var runner = Place(Home(Position_Names.Attacker_1), -35f, -15f);

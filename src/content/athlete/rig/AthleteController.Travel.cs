@@ -3,7 +3,7 @@ namespace Lacrosse.Content;
 // The layers that are always at work: the legs, and the carrying of the stick.
 public sealed partial class AthleteController
 {
-    // Values of "Movement_State".
+    // Values of the gait parameter.
     private const int Running = 0;
     private const int Keeping = 1;
     private const int Guarding = 2;
@@ -20,10 +20,10 @@ public sealed partial class AthleteController
         Transitions =
         [
             On("triggerHardCut", "HardCut"),
-            While("Movement_State", Guarding, "Guard"),
-            While("Movement_State", Keeping, "Keep"),
-            new("Run", _parameters["Movement_State"].Is(Running)) { From = "Guard" },
-            new("Run", _parameters["Movement_State"].Is(Running)) { From = "Keep" },
+            While(AthleteParameters.Gait, Guarding, "Guard"),
+            While(AthleteParameters.Gait, Keeping, "Keep"),
+            new("Run", _parameters[AthleteParameters.Gait].Is(Running)) { From = "Guard" },
+            new("Run", _parameters[AthleteParameters.Gait].Is(Running)) { From = "Keep" },
         ],
     };
 
@@ -77,7 +77,7 @@ public sealed partial class AthleteController
 
     private AnimationLayer OffBall()
     {
-        var (offense, movement) = (_parameters["Offense"], _parameters["Movement_State"]);
+        var (offense, movement) = (_parameters[AthleteParameters.Offense], _parameters[AthleteParameters.Gait]);
         return new AnimationLayer(
             Looping("Carry", FarOrNear(Stances.Ready)),
             Looping("Target", FarOrNear(Stances.Target)),

@@ -11,8 +11,9 @@ public sealed partial class AthleteController
 
     private static readonly string[] Values =
     [
-        "Velocity", "VelocityClamped", "Movement_State", "transformedNormalisedTravelX", "transformedNormalisedTravelZ",
-        "TurningStateActive", "Offense", "LeftRightHandedBinary", "idStickProtection", "Goalie_Block_ID", "Tackle_ID",
+        AthleteParameters.Velocity, AthleteParameters.Offense, AthleteParameters.Gait, AthleteParameters.TravelX,
+        AthleteParameters.TravelZ, AthleteParameters.Turning,
+        "VelocityClamped", "LeftRightHandedBinary", "idStickProtection", "Goalie_Block_ID", "Tackle_ID",
         "ReadyCatchBlend", "Direction", "ForwardBack", "Ball_Direction", "NormalisedTravelX", "NormalisedTravelZ",
         "ShuffleDirectionBlend",
     ];

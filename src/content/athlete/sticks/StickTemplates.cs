@@ -6,11 +6,11 @@ public static class StickTemplates
     /// <summary>The ball is drawn large, to be followed in flight. At that size it would hide the head that carries it.</summary>
     private const float CarriedBallScale = 0.72f;
 
-    public static Func<Node> Short { get; } = Template("Stick", new StickShape(0.7f, 0.38f, 0.135f));
+    public static Func<Node> Short { get; } = Template(mStick.ShortTemplate, new StickShape(0.7f, 0.38f, 0.135f));
 
-    public static Func<Node> Long { get; } = Template("Long_Stick", new StickShape(1.35f, 0.38f, 0.135f));
+    public static Func<Node> Long { get; } = Template(mStick.LongTemplate, new StickShape(1.35f, 0.38f, 0.135f));
 
-    public static Func<Node> Goalie { get; } = Template("Goalie_Stick", new StickShape(0.72f, 0.5f, 0.235f));
+    public static Func<Node> Goalie { get; } = Template(mStick.GoalieTemplate, new StickShape(0.72f, 0.5f, 0.235f));
 
     private static Func<Node> Template(string name, StickShape shape)
     {

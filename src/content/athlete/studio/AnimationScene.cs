@@ -5,9 +5,9 @@ public static class AnimationScene
 {
     private static readonly (string Stick, int Number, int Set, Vector3 Spot)[] Athletes =
     [
-        ("Stick", 22, UniformDesigns.Plain, new(8f, 0f, 0f)),
-        ("Long_Stick", 7, 1, new(6f, 0f, -2.5f)),
-        ("Goalie_Stick", 30, 4, new(6f, 0f, 5f)),
+        (mStick.ShortTemplate, 22, UniformDesigns.Plain, new(8f, 0f, 0f)),
+        (mStick.LongTemplate, 7, 1, new(6f, 0f, -2.5f)),
+        (mStick.GoalieTemplate, 30, 4, new(6f, 0f, 5f)),
     ];
 
     public static void Build()

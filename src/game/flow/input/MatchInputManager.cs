@@ -25,7 +25,7 @@ public sealed class MatchInputManager : Singleton<MatchInputManager>
     {
         var controller = MatchController.instance;
         if (controller.GetInputPlayer() is { } player && player.HasBall && controller._Current_Pass_Target is { } target
-            && player.stateManager.getState() == mPlayerStateManager.mPlayerState.CONTROLLING)
+            && player.IsInControl)
         {
             player.event_Manager.PassBall(target);
         }

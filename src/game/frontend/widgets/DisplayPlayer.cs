@@ -15,7 +15,7 @@ public static class DisplayPlayer
         player.Node.Active = true;
         if (player.GetStick() is null)
         {
-            player.AddStick("Stick");
+            player.AddStick(mStick.ShortTemplate);
         }
 
         player.GetStick()?.Node.Active = true;

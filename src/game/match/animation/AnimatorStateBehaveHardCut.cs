@@ -1,11 +1,12 @@
 namespace Lacrosse.Game;
 
-/// <summary>Keeps "TurningStateActive" set for as long as a hard cut plays.</summary>
+/// <summary>Keeps <see cref="AthleteParameters.Turning"/> set for as long as a hard cut plays.</summary>
 public sealed class AnimatorStateBehaveHardCut : IStateBehaviour
 {
-    private const string Turning = "TurningStateActive";
+    public static TurnTypeState TurnOf(Animator animator) =>
+        animator.GetBool(AthleteParameters.Turning) ? TurnTypeState.Turning : TurnTypeState.NotTurning;
 
-    public void OnEnter(Animator animator) => animator.SetBool(Turning, true);
+    public void OnEnter(Animator animator) => animator.SetBool(AthleteParameters.Turning, true);
 
-    public void OnExit(Animator animator) => animator.SetBool(Turning, false);
+    public void OnExit(Animator animator) => animator.SetBool(AthleteParameters.Turning, false);
 }

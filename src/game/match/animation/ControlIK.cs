@@ -39,14 +39,14 @@ public sealed class ControlIK : Component
 
         previousWeightRightHand = Smooth(previousWeightRightHand, amountIK);
         previousWeightLeftHand = Smooth(previousWeightLeftHand, amountIK);
-        animator.Goals.Look = new Goal(lookObj, 1f);
+        animator.Goals.Look = new ReachGoal(lookObj, 1f);
         if (playerBehaviour.IsLeftHanded)
         {
-            animator.Goals.RightHand = new Goal(rightHandObj, previousWeightRightHand);
+            animator.Goals.RightHand = new ReachGoal(rightHandObj, previousWeightRightHand);
         }
         else
         {
-            animator.Goals.LeftHand = new Goal(leftHandObj, previousWeightLeftHand);
+            animator.Goals.LeftHand = new ReachGoal(leftHandObj, previousWeightLeftHand);
         }
     }
 }

@@ -4,6 +4,7 @@ using static Lacrosse.Game.mFormationManager;
 
 namespace Lacrosse.Game;
 
+// What the ball runs into: players, nets and the boundary.
 public sealed partial class mBall
 {
     /// <summary>A pass may swing this far outside the lines on its way to the receiver.</summary>
@@ -120,7 +121,7 @@ public sealed partial class mBall
             network_View.Call(nameof(RequestBallPickUp), CallTarget.Master, SlotOf(player), player.Side, Match.Time);
             TryPickUpBall(player);
         }
-        else if (player.stateManager.getState() == mPlayerStateManager.mPlayerState.CONTROLLING)
+        else if (player.IsInControl)
         {
             TryPickUpBall(player);
             AnnouncePickUp(player);

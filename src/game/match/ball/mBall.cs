@@ -155,7 +155,7 @@ public sealed partial class mBall : Singleton<mBall>
         {
             if (player._Control?._Animator is { IsRunning: true } animator)
             {
-                animator.SetBool("Offense", attacking);
+                animator.SetBool(AthleteParameters.Offense, attacking);
             }
         }
     }
@@ -199,7 +199,7 @@ public sealed partial class mBall : Singleton<mBall>
     private void StartPossession()
     {
         mMatchUI.instance.ResetShotClock();
-        owner?.Node.Get<PlayerBehaviour>().offenseOnBall = OffenseOnBall.Active;
+        owner?._Control.playerBehaviour.offenseOnBall = OffenseOnBall.Active;
         _Last_Pickup_Time = Match.Time;
     }
 }

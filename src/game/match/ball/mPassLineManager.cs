@@ -23,10 +23,10 @@ public sealed class mPassLineManager : Singleton<mPassLineManager>
     // Late, so that the line keeps to the players' feet after they have moved.
     protected override void OnLateFrame()
     {
-        var controller = MatchController.instance;
-        if (!_TargetObject.Active || controller.GetInputPlayer() is not { } carrier || carrier != mBall.Existing?.owner
-            || controller._Current_Pass_Target is not { } target)
+        if (!_TargetObject.Active || Play.Human is not { HasBall: true } carrier
+            || MatchController.instance._Current_Pass_Target is not { } target)
         {
+            // A line left where it was last drawn would join nobody to nobody.
             _Line_Renderer.Enabled = false;
             return;
         }
@@ -36,7 +36,7 @@ public sealed class mPassLineManager : Singleton<mPassLineManager>
         _Line_Renderer.Enabled = true;
         _Line_Renderer.Points[0] = from + gap;
         _Line_Renderer.Points[1] = to - gap;
-        _Line_Renderer.Material.Color = carrier.event_Manager._Last_Passing_Data?._Pass_Color switch
+        _Line_Renderer.Material.Color = carrier.event_Manager._Last_Passing_Data._Pass_Color switch
         {
             mPassingData.PASS_ACCURACY_COLOR.Red => _Bad_Color,
             mPassingData.PASS_ACCURACY_COLOR.Yellow => _Warning_Color,

@@ -5,6 +5,10 @@ namespace Lacrosse.Game;
 /// <summary>A lacrosse stick: where the ball sits in it, where the other hand grips it, and who carries it.</summary>
 public sealed class mStick : Component
 {
+    public const string ShortTemplate = "Stick";
+    public const string LongTemplate = "Long_Stick";
+    public const string GoalieTemplate = "Goalie_Stick";
+
     private mPlayerControl? _player;
 
     public mStick() => _Control = new mStickControl(this);

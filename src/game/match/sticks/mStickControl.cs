@@ -52,9 +52,7 @@ public sealed class mStickControl(mStick stick_ref)
 
     public void UpdateStickMovement(Vector3 direction)
     {
-        if (target_State != Stick_Position.Forward
-            && MatchController.instance.GetInputPlayer()?.stateManager.getState() == mPlayerStateManager.mPlayerState.CONTROLLING
-            && mBall.instance.owner == stick_ref.mPlayer)
+        if (target_State != Stick_Position.Forward && Play.Human is { IsInControl: true } && stick_ref.mPlayer.HasBall)
         {
             HandleStickDirection(direction);
         }
@@ -131,7 +129,7 @@ public sealed class mStickControl(mStick stick_ref)
         var points = player.stick_Point_References;
         return position switch
         {
-            Stick_Position.Center => player._Animator.GetBool("Offense") ? points.Defense_Idle : points.Idle,
+            Stick_Position.Center => player._Animator.GetBool(AthleteParameters.Offense) ? points.Defense_Idle : points.Idle,
             Stick_Position.Back or Stick_Position.Forward => points.Shooting_1,
             Stick_Position.Left => points.Left,
             Stick_Position.Right => points.Right,

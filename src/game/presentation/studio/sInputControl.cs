@@ -22,7 +22,7 @@ public sealed class sInputControl : Singleton<sInputControl>
     public void ToggleOffense()
     {
         isOffense = !isOffense;
-        inputControlledPlayer.Get<Animator>().SetBool("Offense", isOffense);
+        inputControlledPlayer.Get<Animator>().SetBool(AthleteParameters.Offense, isOffense);
         sUIControl.instance.SetIsOffense(isOffense);
     }
 

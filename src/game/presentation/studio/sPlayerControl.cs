@@ -66,7 +66,7 @@ public sealed partial class sPlayerControl : Component
         _TurnFactor = MathF.Max(ahead, 0f);
         _Anim.SetFloat("Ball_Direction", ball_Angle);
         _Anim.SetFloat("Direction", heading);
-        _Anim.SetFloat("Velocity", _Dir.Length());
+        _Anim.SetFloat(AthleteParameters.Velocity, _Dir.Length());
         _Anim.SetFloat("ForwardBack", ahead);
         if (IsHuman)
         {
@@ -89,7 +89,7 @@ public sealed partial class sPlayerControl : Component
         _Anim.SetFloat("VelocityClamped", MathF.Max(_Dir.Length(), LeastClampedVelocity));
 
         void Follow(string name, float value) =>
-            _Anim.SetFloat(name, Scalar.Approach(_Anim.GetFloat(name), value, Clock.Delta * TravelRate));
+            _Anim.EaseFloat(name, value, TravelRate);
     }
 
     private void UpdateStick() => _Stick.LocalPose = (sInputControl.instance.R_Stick_Dir switch
@@ -117,7 +117,7 @@ public sealed partial class sPlayerControl : Component
             };
         }
 
-        flags.turnTypeState = _Anim.GetBool("TurningStateActive") ? TurnTypeState.Turning : TurnTypeState.NotTurning;
+        flags.turnTypeState = AnimatorStateBehaveHardCut.TurnOf(_Anim);
         flags.offenseOnBall = keys.isOffenseOnBall ? OffenseOnBall.Active : OffenseOnBall.Inactive;
         flags.offenseOffBall = keys.isOffenseOffBall ? OffenseOffBall.Active : OffenseOffBall.Inactive;
     }

@@ -59,7 +59,8 @@ public sealed class Skeleton(Animator animator, IRig rig) : Component, ISkin
         }
     }
 
-    private Pull Locate(Goal goal) => goal.Target.Exists() ? new Pull(Node.ToLocal(goal.Target.Position), goal.Weight) : default;
+    private Pull Locate(ReachGoal goal) =>
+        goal.Target.Exists() ? new Pull(Node.ToLocal(goal.Target.Position), goal.Weight) : default;
 
     private sealed class Anchor(Skeleton skeleton, int bone) : IPoseSource
     {

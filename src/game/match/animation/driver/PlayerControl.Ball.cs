@@ -111,7 +111,7 @@ public sealed partial class PlayerControl
         b_PickUp_Trigger = animator.StateOf(GroundBallLayer).Time < ScoopEnd;
         animator.SetLayerWeight(GroundBallLayer, b_PickUp_Trigger ? 1f : 0f);
         playerBehaviour.groundBalling = b_PickUp_Trigger ? GroundBalling.GroundBalling : GroundBalling.NotGroundBalling;
-        float velocity = animator.GetFloat("Velocity");
+        float velocity = animator.GetFloat(AthleteParameters.Velocity);
         animator.SetFloat("VelocityForGroundBall", SlowestScoop + (velocity < StandingVelocity ? 0f : velocity));
     }
 

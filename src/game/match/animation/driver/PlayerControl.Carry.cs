@@ -1,13 +1,8 @@
-using static Lacrosse.Game.mPlayerStateManager;
-
 namespace Lacrosse.Game;
 
 // How the stick is carried between actions, and in which hand.
 public sealed partial class PlayerControl
 {
-    /// <summary>The locomotion pins "Velocity" to exactly this in a sprint.</summary>
-    private const float SprintVelocity = 1.6f;
-
     private const float Upright = 0.5f;
     private const float durationSwitchingHands = 1f;
     private const float timeSwitchHandsOut = 0.8f;
@@ -63,7 +58,7 @@ public sealed partial class PlayerControl
             return (true, false);
         }
 
-        if (_Player.isGoalie || animator.GetFloat("Velocity") == SprintVelocity
+        if (_Player.isGoalie || animator.GetFloat(AthleteParameters.Velocity) == MovementStateManager.SprintStride
             || (MatchStateManager.Existing is not null && Match.State == MatchStateManager.Match_State.Scored))
         {
             return (false, false);
@@ -116,14 +111,13 @@ public sealed partial class PlayerControl
     /// <summary>A carrier keeps his body between the stick and the net, where the defenders are.</summary>
     private void KeepStickAwayFromNet()
     {
-        if (!_Player.HasBall || MatchController.Existing is not { } match || ActionState != mPlayerState.CONTROLLING
+        if (!_Player.HasBall || MatchController.Existing is null || !_Player.IsInControl
             || _Stick_Contorl.idStickProtection is not (StickControl.Unprotected or StickControl.ProtectedBehind))
         {
             return;
         }
 
-        var net = _Player.Side == Sides.Visitor ? match.Local_Net : match.Visitor_Net;
-        float toTheRight = Node.ToLocal(net.Position).X;
+        float toTheRight = Node.ToLocal(Sides.AttackedNet(_Player.End).Position).X;
         if (toTheRight > 0f && !playerBehaviour.IsLeftHanded)
         {
             TriggerSwitchHandsToLeft();

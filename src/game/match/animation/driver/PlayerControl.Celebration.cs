@@ -1,7 +1,6 @@
-using static Lacrosse.Game.mPlayerStateManager;
-
 namespace Lacrosse.Game;
 
+// The scorer's celebration.
 public sealed partial class PlayerControl
 {
     /// <summary>
@@ -50,7 +49,7 @@ public sealed partial class PlayerControl
             StopCelebrating();
         }
 
-        if (isWaitingToCelebrate && ActionState == mPlayerState.CONTROLLING && !animator.AppliesRootMotion)
+        if (isWaitingToCelebrate && _Player.IsInControl && !animator.AppliesRootMotion)
         {
             isCelebrating = true;
             isWaitingToCelebrate = false;

@@ -1,5 +1,6 @@
 namespace Lacrosse.Game;
 
+// The crouch at a face-off, and the rise out of it.
 public sealed partial class PlayerControl
 {
     private readonly ActionTimer timerTriggerFaceOff = ActionTimer.Guard();

@@ -58,12 +58,14 @@ public sealed partial class PlayerControl
 
     private SHOT_POSITION PredictZone()
     {
-        var match = MatchController.instance;
-        var (net, team) = _Player.Side == Sides.Home ? (match.Local_Net, Match.Home) : (match.Visitor_Net, Match.Visitor);
-        var goalie = team.FindPlayer(mFormationManager.Position_Names.Goalie) ?? _Player;
+        var net = Sides.OwnNet(_Player.Side);
+        var goalie = Match.Team(_Player.Side).Goalie._Control ?? _Player;
         var ball = mBall.instance;
         var shot = mBallStateManager.instance._Last_Shooting_Data;
-        float seconds = ball.Position.DistanceTo(net.Position) * ShareOfFlightAhead / shot.b_Shot_Speed;
+
+        // A shot from the other device brings no speed, so there is none on record until somebody here has shot.
+        float ahead = ball.Position.DistanceTo(net.Position) * ShareOfFlightAhead;
+        float seconds = shot.b_Shot_Speed > 0f ? ahead / shot.b_Shot_Speed : 0f;
         return shot.GetRelativeShotTypeToNet(ball.Position + ball.rBody.Velocity * seconds, goalie.Position);
     }
 

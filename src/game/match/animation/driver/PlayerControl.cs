@@ -52,11 +52,7 @@ public sealed partial class PlayerControl : Component
 
     public required StickControl _Stick_Contorl { get; init; }
 
-    public mPlayerControl _Player
-    {
-        get => field ??= Node.Get<mPlayerControl>();
-        set;
-    }
+    public mPlayerControl _Player => field ??= Node.Get<mPlayerControl>();
 
     private bool IsHuman => playerBehaviour.humanOrNPC == HumanOrNPC.Human;
 
@@ -141,8 +137,7 @@ public sealed partial class PlayerControl : Component
     private void EaseLayer(int layer, float target, float rate = QuickRate) =>
         animator.SetLayerWeight(layer, Scalar.Approach(animator.GetLayerWeight(layer), target, rate * Clock.Delta));
 
-    private void EaseFloat(string name, float target, float rate = QuickRate) =>
-        animator.SetFloat(name, Scalar.Approach(animator.GetFloat(name), target, rate * Clock.Delta));
+    private void EaseFloat(string name, float target, float rate = QuickRate) => animator.EaseFloat(name, target, rate);
 
     private void PlayInStride(string state, int layer) => animator.Play(state, layer, animator.StateOf(BaseLayer).Time % 1f);
 }

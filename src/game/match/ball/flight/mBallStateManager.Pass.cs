@@ -1,5 +1,6 @@
 namespace Lacrosse.Game;
 
+// The flight of a pass, and its catch or miss.
 public sealed partial class mBallStateManager
 {
     /// <summary>The length of a pass for each unit of its arc's height.</summary>
@@ -117,8 +118,8 @@ public sealed partial class mBallStateManager
             && Ball.Position.FlatDistanceTo(receiver.Position) <= ReachForBallDistance)
         {
             isPassAttemptedToGrab = true;
-            receiver._Control.TriggerCatch("CatchA");
-            receiver._Tidewire_View?.Call(nameof(mPlayerControl.TriggerCatchAnimation), CallTarget.Others);
+            receiver.TriggerCatchAnimation();
+            receiver._Tidewire_View.Call(nameof(mPlayerControl.TriggerCatchAnimation), CallTarget.Others);
         }
     }
 

@@ -1,5 +1,6 @@
 namespace Lacrosse.Game;
 
+// The flight of a shot, from the stick to the ground or the net.
 public sealed partial class mBallStateManager
 {
     private const float BlockedShotSpeed = 10f;

@@ -1,4 +1,3 @@
-using static Lacrosse.Game.mPlayerStateManager;
 using static Lacrosse.Game.mShootingData;
 
 namespace Lacrosse.Game;
@@ -11,8 +10,6 @@ public sealed partial class mPlayerEventManager(mPlayerControl _Player)
     public Vector3 _Expected_Shot_Target { get; set; }
 
     private mPlayerStateManager Actions => _Player.stateManager;
-
-    private bool IsFree => Actions.getState() == mPlayerState.CONTROLLING;
 
     /// <param name="_Dir">The aim on the face of the goal: x to the right, z up.</param>
     /// <param name="_Meter_Fill">0..1.</param>
@@ -36,7 +33,7 @@ public sealed partial class mPlayerEventManager(mPlayerControl _Player)
 
     public void CastPoke()
     {
-        if (!IsFree)
+        if (!_Player.IsInControl)
         {
             return;
         }
@@ -53,7 +50,7 @@ public sealed partial class mPlayerEventManager(mPlayerControl _Player)
 
     public void CastTackle(mPlayerControl _Tackle_Target)
     {
-        if (IsFree)
+        if (_Player.IsInControl)
         {
             Actions.Tackle(_Tackle_Target);
         }

@@ -35,7 +35,7 @@ public sealed partial class mPlayerStateManager
         Log.Write($"{distance} {_Last_Poke_Meter} low: {low} high:  {high}");
         ActivatePoke();
         _Player._Tidewire_View.Call(
-            nameof(mPlayerControl.NetworkPoke), CallTarget.Others, n_Poke_Target.Side, (int)n_Poke_Target.Slot._Position,
+            nameof(mPlayerControl.NetworkPoke), CallTarget.Others, n_Poke_Target.Side, mBall.SlotOf(n_Poke_Target),
             _Last_Poke_Meter, didSuccessfullyPoke, _Drop_Vector, Match.Time);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class mPlayerStateManager
         else if (!_Player.IsReplica)
         {
             _Player._Tidewire_View.Call(
-                nameof(mPlayerControl.NetworkTackle), CallTarget.Others, (int)n_Tackle_Target.Slot._Position, Match.Time);
+                nameof(mPlayerControl.NetworkTackle), CallTarget.Others, mBall.SlotOf(n_Tackle_Target), Match.Time);
         }
     }
 

@@ -31,8 +31,8 @@ public sealed partial class mPlayerStateManager
         if (Match.IsOnline)
         {
             ball.network_View.Call(
-                "NetworkPass", CallTarget.Others, (int)pass._Pass_Color, pass._Pass_Distance, pass._Pass_Accuracy,
-                pass._Duration, aim, (int)_Player.Slot._Position, (int)passTarget.Slot._Position);
+                nameof(mBall.NetworkPass), CallTarget.Others, (int)pass._Pass_Color, pass._Pass_Distance, pass._Pass_Accuracy,
+                pass._Duration, aim, mBall.SlotOf(_Player), mBall.SlotOf(passTarget));
             pass._Duration += Net.IsMaster ? 0f : GuestPassDelay;
         }
 

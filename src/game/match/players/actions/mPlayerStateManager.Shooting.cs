@@ -78,7 +78,7 @@ public sealed partial class mPlayerStateManager
         {
             var defence = GetShotDefence();
             mBallStateManager.instance._Last_Shooting_Data._Defense = defence;
-            mBall.instance.network_View.Call("BallBlockState", CallTarget.Others, (int)defence);
+            mBall.instance.network_View.Call(nameof(mBall.BallBlockState), CallTarget.Others, (int)defence);
         }
 
         mBallStateManager.instance.ShootBall();
@@ -134,7 +134,7 @@ public sealed partial class mPlayerStateManager
     }
 
     private void SendShot(mShootingData shot) => mBall.instance.network_View.Call(
-        "NetworkShot", CallTarget.Others, _Player.Side, (int)_Player.Slot._Position, (int)shot._Last_Shot_Type,
+        nameof(mBall.NetworkShot), CallTarget.Others, _Player.Side, mBall.SlotOf(_Player), (int)shot._Last_Shot_Type,
         shot.b_Shot_Goal, shot._Meter_Fill, shot.b_Shot_Duration, shot._Origin_Vector, shot.b_Shot_Calculated_Goal,
         shot.b_Velocity, shot._Floor_Collision_Time, shot._Goal_Collision_Time, shot._Goalie_Pos, _Last_Shot_Angle,
         _Last_Shot_RNG);

@@ -52,6 +52,9 @@ public sealed partial class mPlayerControl : Component
 
     public bool HasBall => Play.Carrier == this;
 
+    /// <summary>Whether he is free to start an action.</summary>
+    public bool IsInControl => stateManager.getState() == mPlayerState.CONTROLLING;
+
     public mStick? stick_Ref { get; private set; }
 
     public Node? Left_Hand_IK_Target { get; private set; }

@@ -70,7 +70,7 @@ public sealed partial class MovementStateManager
             return false;
         }
 
-        _Anim.SetFloat(VelocityParameter, SprintStride);
+        _Anim.SetFloat(AthleteParameters.Velocity, SprintStride);
         forward_movement = _Player.Node.Forward;
         return true;
     }

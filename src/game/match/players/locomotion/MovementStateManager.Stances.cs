@@ -26,9 +26,6 @@ public sealed partial class MovementStateManager
     private const float _BACKSTEP_SPEED_MULTIPLER = 0.45f;
     private const float GoalieStraightStep = 0.7f;
 
-    private const string TravelX = "transformedNormalisedTravelX";
-    private const string TravelZ = "transformedNormalisedTravelZ";
-
     private mPlayer? Mark => _Player.GetPlayer()?._AI.GetAITarget();
 
     /// <summary>Near -1 when he stands between his mark and his own net; 0 when he marks nobody.</summary>
@@ -54,8 +51,9 @@ public sealed partial class MovementStateManager
         && Play.Carrier is not null && !_Player.HasBall && Match.IsOpenPlay && DistanceToGo <= DistanceToTakeStance
         && (_Default_State == MOVE_STATE.FOCUSED_ENDFILED || GetNearbyDot() <= DotToTakeSplit);
 
-    private bool MustLeaveStance() => (isAnInputPlayer() && !_Player.isBlocking)
-        || DistanceToGo >= DISTANCE_TO_SWAP_TO_GENERAL || !Match.IsOpenPlay || Play.Carrier is null;
+    /// <summary>A screener stays down while a pass is in the air, or his screen would put him back every other frame.</summary>
+    private bool MustLeaveStance() => DistanceToGo >= DISTANCE_TO_SWAP_TO_GENERAL || !Match.IsOpenPlay
+        || (!_Player.isBlocking && (isAnInputPlayer() || Play.Carrier is null));
 
     private void SplitEndfieldLook()
     {
@@ -63,7 +61,6 @@ public sealed partial class MovementStateManager
         if (isBeaten || MustLeaveStance())
         {
             SetToGeneral();
-            return;
         }
 
         TurnToward(ToBall * BallAttention + DirectionTo(Mark?._Control));
@@ -75,10 +72,9 @@ public sealed partial class MovementStateManager
         if (MustLeaveStance())
         {
             SetToGeneral();
-            return;
         }
 
-        TurnToward(_Player.isBlocking ? DirectionTo(Play.Carrier) : ToBall);
+        TurnToward(_Player.isBlocking && Play.LatestCarrier is { } screened ? DirectionTo(screened) : ToBall);
         Shuffle(_Dir != Vector3.Zero);
     }
 
@@ -86,8 +82,8 @@ public sealed partial class MovementStateManager
     {
         float pace = isMoving ? Approach(SlowestShuffle) : 0f;
         var step = _Dir.Rotated(Quaternion.Conjugate(_Player.Node.Rotation));
-        Ease(TravelX, step.X * pace * ShuffleAnimationScale);
-        Ease(TravelZ, step.Z * pace * ShuffleAnimationScale);
+        _Anim.EaseFloat(AthleteParameters.TravelX, step.X * pace * ShuffleAnimationScale, EasingRate);
+        _Anim.EaseFloat(AthleteParameters.TravelZ, step.Z * pace * ShuffleAnimationScale, EasingRate);
         if (isMoving)
         {
             Agent.MaxSpeed = MathF.Max(pace, SlowestSpeedShare) * _SPEED_WITH_STATS * step.Z switch
@@ -107,10 +103,10 @@ public sealed partial class MovementStateManager
         }
 
         float along = Vector3.Dot(_Dir, _Player.Node.Forward);
-        _Anim.SetFloat(TravelX, MathF.Abs(along) > GoalieStraightStep ? MathF.Sign(along) : 0f);
+        _Anim.SetFloat(AthleteParameters.TravelX, MathF.Abs(along) > GoalieStraightStep ? MathF.Sign(along) : 0f);
         if (_Animation_Velocity_Average > ShufflingStride)
         {
-            _Anim.SetFloat(TravelZ, _Dir.Z > 0f ? 0f : 1f);
+            _Anim.SetFloat(AthleteParameters.TravelZ, _Dir.Z > 0f ? 0f : 1f);
         }
     }
 }

@@ -3,12 +3,14 @@ namespace Lacrosse.Game;
 // The per-frame step, and what it measures.
 public sealed partial class MovementStateManager
 {
+    /// <summary>A sprint pins the animation's speed to exactly this, which is how the animation driver knows of it.</summary>
+    public const float SprintStride = 1.6f;
+
     /// <summary>Anything slower counts as standing.</summary>
     private const float SlowestMove = 0.7f;
 
     // A stride is a speed as the animation takes it: 1.33 at the player's own run speed.
     private const float RunStride = 1.33f;
-    private const float SprintStride = 1.6f;
     private const float LeaningStride = 1.4f;
     private const float SlowestStride = 0.1f;
 
@@ -17,7 +19,6 @@ public sealed partial class MovementStateManager
 
     private const float EasingRate = 10f;
     private const float SmallestLeaningTurn = 0.01f;
-    private const string VelocityParameter = "Velocity";
 
     private Vector3 _Last_Pos;
     private Vector3 _Dir;
@@ -50,7 +51,7 @@ public sealed partial class MovementStateManager
         }
 
         Measure();
-        Ease(VelocityParameter, Stride);
+        _Anim.EaseFloat(AthleteParameters.Velocity, Stride, EasingRate);
         _Anim.SetFloat("VelocityClamped", Math.Clamp(_Animation_Velocity_Average / SprintStride, SlowestStride, 1f));
         MoveByState();
         turning_Lean = Lean();
@@ -81,11 +82,11 @@ public sealed partial class MovementStateManager
     public void ClearMovementInformation()
     {
         (_Magnitude, _Dir) = (0f, Vector3.Zero);
-        _Anim.SetFloat(VelocityParameter, 0f);
+        _Anim.SetFloat(AthleteParameters.Velocity, 0f);
         ResetLastPosition();
     }
 
-    internal void TakeUpStride(float stride) => _Anim.SetFloat(VelocityParameter, _Animation_Velocity_Average = stride);
+    internal void TakeUpStride(float stride) => _Anim.SetFloat(AthleteParameters.Velocity, _Animation_Velocity_Average = stride);
 
     private void Measure()
     {
@@ -139,7 +140,7 @@ public sealed partial class MovementStateManager
             behaviour.travelTypeState = _Dir == Vector3.Zero ? TravelTypeState.Idle : TravelTypeState.Forwards;
         }
 
-        behaviour.turnTypeState = _Anim.GetBool("TurningStateActive") ? TurnTypeState.Turning : TurnTypeState.NotTurning;
+        behaviour.turnTypeState = AnimatorStateBehaveHardCut.TurnOf(_Anim);
     }
 
     /// <summary>Each window's average also counts as the first sample of the next.</summary>
@@ -156,7 +157,4 @@ public sealed partial class MovementStateManager
         _Animation_Velocity_Sum += Stride;
         _Animation_Velocity_Count++;
     }
-
-    private void Ease(string parameter, float target) =>
-        _Anim.SetFloat(parameter, Scalar.Approach(_Anim.GetFloat(parameter), target, EasingRate * Clock.Delta));
 }

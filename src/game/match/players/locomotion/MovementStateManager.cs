@@ -44,7 +44,7 @@ public sealed partial class MovementStateManager(mPlayerControl _Player)
         GOAL_CELEBRATION,
     }
 
-    /// <summary>The values of the animation's "Movement_State".</summary>
+    /// <summary>The values of <see cref="AthleteParameters.Gait"/>.</summary>
     private enum Gait
     {
         Running,
@@ -173,7 +173,7 @@ public sealed partial class MovementStateManager(mPlayerControl _Player)
     {
         _Move_State = state;
         _Player.GetPlayer()?.SetMovementState(state);
-        _Anim.SetInt("Movement_State", (int)gait);
+        _Anim.SetInt(AthleteParameters.Gait, (int)gait);
         Agent.Radius = radius;
     }
 }

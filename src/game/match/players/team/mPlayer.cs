@@ -46,7 +46,8 @@ public sealed class mPlayer(mTeam team)
         if (isNetWorkObject)
         {
             int[] ratings = [.. mPlayerData.Ratings.Select(rating => _Data[rating])];
-            control._Tidewire_View.Call("SetData", CallTarget.OthersBuffered, _Data._Display_Name, ratings, (int)_Position);
+            control._Tidewire_View.Call(
+                nameof(mPlayerControl.SetData), CallTarget.OthersBuffered, _Data._Display_Name, ratings, (int)_Position);
         }
 
         SetObject(control);

@@ -160,8 +160,10 @@ public sealed partial class mTeam
     {
         var position = slot._Position;
         slot.stick_size = position.IsDefender ? mPlayer.STICK_SIZE.LONG_STICK : mPlayer.STICK_SIZE.SHORT_STICK;
-        slot.GetObject().isGoalie = position.IsGoalie;
-        slot.GetObject().AddStick(position.IsGoalie ? "Goalie_Stick" : position.IsDefender ? "Long_Stick" : "Stick");
+        var player = slot.GetObject();
+        player.isGoalie = position.IsGoalie;
+        string fieldStick = position.IsDefender ? mStick.LongTemplate : mStick.ShortTemplate;
+        player.AddStick(position.IsGoalie ? mStick.GoalieTemplate : fieldStick);
     }
 
     private bool HasPointFor(Position_Names position) => _AI.AnchorOf(position) != Vector3.Zero;

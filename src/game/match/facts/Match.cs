@@ -2,7 +2,7 @@ using static Lacrosse.Game.MatchStateManager;
 
 namespace Lacrosse.Game;
 
-/// <summary>Short names for the facts of the running match.</summary>
+/// <summary>Short names for the sides, the state and the mode of the running match.</summary>
 public static class Match
 {
     public static mMatchInterface Mode => GameController.instance.active_Interface;

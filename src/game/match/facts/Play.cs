@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Lacrosse.Game;
 
-/// <summary>The facts of the running match that the AI keeps asking for.</summary>
+/// <summary>
+/// Short names for where the ball is and who has it. The sides and the state of the match are in <see cref="Match"/>.
+/// </summary>
 internal static class Play
 {
     public static mPlayerControl? Carrier => mBall.Existing?.owner;
