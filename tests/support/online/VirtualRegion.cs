@@ -59,6 +59,14 @@ public sealed class VirtualRegion : IDisposable
         static RoomInfo? OpenRoom() => Net.Client.GetRoomList()?.FirstOrDefault(room => room.PlayerCount < room.MaxPlayers);
     }
 
+    /// <summary>Clicks a button once it can be clicked. The network runs meanwhile, as it does not for a device alone.</summary>
+    public void Click(Device device, string captionOrName)
+    {
+        StepUntil(device, () => device.CanClick(captionOrName), what: $"the button '{captionOrName}'");
+        device.Click(captionOrName);
+        Step();
+    }
+
     public void WaitForScene(Device device, int index) =>
         StepUntil(device, () => Scene.Index == index && GameController.instance is { LoadIntoArena: false, LoadIntoMenus: false });
 
