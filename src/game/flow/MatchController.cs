@@ -62,12 +62,11 @@ public sealed partial class MatchController : Singleton<MatchController>
 
     public void GenerateNetworkBall(Node spot) => TakeBall(Net.Spawn(mNetworkBall.Template), spot);
 
-    /// <summary>Paints the crests on the field, the right way up for this device's camera.</summary>
+    /// <summary>Paints the crests on the field.</summary>
     public void InitScene()
     {
         var game = GameController.instance;
-        var upright = new Vector3(180f, 0f, MatchCamera.instance._Player_Offset > 0 ? 180f : 0f);
-        _Logo_Home_Obj.LocalEulerAngles = _Logo_Visitor_Obj.LocalEulerAngles = upright;
+        TurnLogosUpright();
         if (!Match.IsOnline)
         {
             ShowLogo(Sides.Home, game._Team_Data?._Team_Flag_ID);
@@ -80,6 +79,10 @@ public sealed partial class MatchController : Singleton<MatchController>
 
         mMatchUI.instance.DisableShadows();
     }
+
+    /// <summary>Turns the crests the right way up for this device's camera.</summary>
+    public void TurnLogosUpright() => _Logo_Home_Obj.LocalEulerAngles = _Logo_Visitor_Obj.LocalEulerAngles =
+        new Vector3(180f, 0f, MatchCamera.instance._Player_Offset > 0 ? 180f : 0f);
 
     /// <summary>Shows a crest as a side's field logo, or hides the logo when there is no crest.</summary>
     public void ShowLogo(int side, string? flagId)

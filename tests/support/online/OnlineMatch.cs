@@ -28,6 +28,8 @@ public sealed class OnlineMatch : IDisposable
 
     public Device Guest { get; }
 
+    public Device[] Devices => [Host, Guest];
+
     /// <summary>The first thing that went wrong on either device; null while all is well.</summary>
     public string? Fault => _watchers[0].Fault ?? _watchers[1].Fault;
 
@@ -39,6 +41,19 @@ public sealed class OnlineMatch : IDisposable
         var (host, guest) = (region.AddDevice("Harbor Otters"), region.AddDevice("Summit Ravens"));
         region.CreateRoom(host);
         return new OnlineMatch(region, host, guest, seed);
+    }
+
+    /// <summary>A match just after the first face-off of a quarter, with nobody at the controls any more.</summary>
+    public static OnlineMatch OpenInPlay(VirtualRegion region, int quarter = 1)
+    {
+        using var match = Open(region);
+        foreach (var device in match.Devices)
+        {
+            region.StepUntil(device, () => Match.State == MatchStateManager.Match_State.Playing);
+            device.Do(() => mMatchUI.instance.QUARTER = quarter);
+        }
+
+        return match;
     }
 
     /// <summary>The scoreboard as a device has it.</summary>

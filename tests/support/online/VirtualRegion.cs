@@ -32,10 +32,18 @@ public sealed class VirtualRegion : IDisposable
     /// <summary>A device at the main menu that has a team and has joined the lobby.</summary>
     public Device AddDevice(string teamName)
     {
-        var line = _network.AddLine(Loss, DelaySeconds);
-        var device = Device.WithTeam(unchecked(_seed + _lines.Count), name: teamName, configure: o => o with { Dial = line.Dial });
-        _lines.Add(device, line);
+        int seed = unchecked(_seed + _lines.Count);
+        var device = AddDevice(dial => Device.WithTeam(seed, name: teamName, configure: options => options with { Dial = dial }));
         StepUntil(device, () => Net.Client.IsInLobby);
+        return device;
+    }
+
+    /// <summary>Any device, started on a line of its own.</summary>
+    public Device AddDevice(Func<Func<IEndpoint>, Device> start)
+    {
+        var line = _network.AddLine(Loss, DelaySeconds);
+        var device = start(line.Dial);
+        _lines.Add(device, line);
         return device;
     }
 
@@ -54,7 +62,7 @@ public sealed class VirtualRegion : IDisposable
         StepUntil(device, () => OpenRoom() is not null);
         device.Do(() => mConnectionManager.instance.JoinRoom(OpenRoom()!));
         WaitForScene(device, GameController.ArenaSceneIndex);
-        StepUntil(device, () => mBall.Existing is not null && Match.Home._Data._Display_Name != "" && Match.Home.player_List.Count > 0);
+        StepUntil(device, () => mBall.Existing is not null && Match.Home.player_List.Count == Slots.OnField);
 
         static RoomInfo? OpenRoom() => Net.Client.GetRoomList()?.FirstOrDefault(room => room.PlayerCount < room.MaxPlayers);
     }

@@ -44,20 +44,21 @@ public sealed partial class mConnectionManager
         }
 
         DropBallOf(Match.RemoteSide);
+        var mode = (mMatchMultiplayer)Match.Mode;
         if (Match.OwnSide == Sides.Home)
         {
-            Match.Mode.ClearVisitorTeam();
+            mode.ClearVisitorTeam();
         }
         else
         {
-            TakeOverRoom();
+            TakeOverRoom(mode);
         }
 
+        mode.WarmUpAlone();
         var listing = ListedAsHost(new RoomProperties { [MASTER_READY] = isPlayerReady ? 1 : 0, [CLIENT_READY] = 0 });
         Net.SetRoomProperties(listing);
         ChooseListedKeys();
         _wasReadyInRoom = false;
-        hud._Pre_Game_T2_Abb.Value = "";
         ShowReadyCaption();
         hud.UpdateNameTags();
         mUIShotRecticle.instance.UpdatePlayerPosition();
@@ -99,12 +100,12 @@ public sealed partial class mConnectionManager
     }
 
     /// <summary>The creator's ball has gone with him, and his side of the field is this device's now.</summary>
-    private static void TakeOverRoom()
+    private static void TakeOverRoom(mMatchMultiplayer mode)
     {
         DropBallOf(Match.OwnSide);
-        Match.Mode.ClearLocalTeam();
+        mode.ClearLocalTeam();
         MatchController.instance.GenerateNetworkBall(MatchController.instance.Ball_Start);
         Game.SetPlayerID(Sides.Home);
-        ((mMatchMultiplayer)Match.Mode).MakeTeam1Team2();
+        mode.MakeTeam1Team2();
     }
 }

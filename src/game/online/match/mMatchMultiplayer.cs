@@ -37,6 +37,7 @@ public sealed partial class mMatchMultiplayer : MatchMode
         Arena.SetInputPlayer(ours.Midfielder_1?._Control);
         MatchCamera.instance.ExitFaceOff();
         ShowOwnTeam();
+        Hud.ShowOnlineTeam(Match.RemoteSide, null);
         Hud._Ping.Active = Hud._Pre_Game_Ready_Panel.Active = true;
         Hud._MAX_QUARTERS = QuartersInAMatch;
         AllowGoalieCalls(false);

@@ -33,12 +33,14 @@ public sealed partial class mMatchUI
     public static void ClickMultiplayerReady() => mConnectionManager.instance.ClickReadyButton();
 
     /// <summary>Puts a side's abbreviation on the ready panel, and its crest on the scoreboard and the field.</summary>
-    public void ShowOnlineTeam(int side, mTeamData team)
+    /// <param name="team">Null while nobody plays the side.</param>
+    public void ShowOnlineTeam(int side, mTeamData? team)
     {
         var (abbreviation, icon) = side == Sides.Home ? (_Pre_Game_T1_Abb, _Team_1_Icon) : (_Pre_Game_T2_Abb, _Team_2_Icon);
-        abbreviation.Value = team._Abbrevation;
+        abbreviation.Value = team?._Abbrevation ?? "";
+        icon.Active = team is not null;
         icon.Sprite = CrestOf(team, DefaultHomeIcon);
-        MatchController.instance.ShowLogo(side, team._Team_Flag_ID);
+        MatchController.instance.ShowLogo(side, team?._Team_Flag_ID);
     }
 
     /// <summary>The other player has gone: clears away whatever the match was showing.</summary>

@@ -49,6 +49,7 @@ public sealed partial class mTeam
         foreach (var slot in other._slots.OfType<mPlayer>())
         {
             Enlist(slot)._Team = this;
+            _Team_Stats.AddPlayer(slot._Data._Stats);
         }
 
         TakeLookOf(other._Data);
