@@ -194,7 +194,7 @@ public sealed partial class mBallCarrierAI
         foreach (var opponent in Play.OpponentsOf(_side))
         {
             var toOpponent = opponent.Position - Carrier.Position;
-            if (toOpponent.Length() <= BlockedRange && Play.Angle(Vector3.UnitX * _forward, toOpponent.Flat()) <= BlockedAngle)
+            if (toOpponent.Length() <= BlockedRange && Sight.Angle(Vector3.UnitX * _forward, toOpponent.Flat()) <= BlockedAngle)
             {
                 return false;
             }

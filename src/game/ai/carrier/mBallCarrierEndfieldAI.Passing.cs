@@ -100,7 +100,7 @@ public sealed partial class mBallCarrierEndfieldAI
     private float CalculateForCross(Vector3 lineToNet)
     {
         var position = Carrier.Position;
-        return Play.Angle(new Vector3(position.X > 0f ? -1f : 1f, 0f, position.Z > 0f ? -1f : 1f), lineToNet);
+        return Sight.Angle(new Vector3(position.X > 0f ? -1f : 1f, 0f, position.Z > 0f ? -1f : 1f), lineToNet);
     }
 
     /// <summary>Rates a receiver by his line to the net front: the next man in the direction of rotation is best.</summary>

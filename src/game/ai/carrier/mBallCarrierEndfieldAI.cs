@@ -66,7 +66,7 @@ public sealed partial class mBallCarrierEndfieldAI(mBallCarrierAI ai)
         {
             if (!opponent._Position.IsGoalie
                 && opponent.Position.DistanceTo(position) <= range
-                && Play.AngleSeenFrom(position, netFront, opponent.Position) <= coneAngle)
+                && Sight.AngleSeenFrom(position, netFront, opponent.Position) <= coneAngle)
             {
                 return true;
             }

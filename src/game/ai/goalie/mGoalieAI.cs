@@ -112,7 +112,7 @@ public sealed partial class mGoalieAI(mAIManager ai)
     private int GetGoaliePos()
     {
         var watched = (Play.Receiver ?? Play.Carrier)?.Position ?? Play.BallPosition;
-        int steps = Play.Angle((_Net - watched).Flat(), Vector3.UnitX * End) switch
+        int steps = Sight.Angle((_Net - watched).Flat(), Vector3.UnitX * End) switch
         {
             > TwoStepAngle => 2,
             > OneStepAngle => 1,

@@ -64,7 +64,7 @@ public sealed class mGoalieCalls(mAIManager ai)
         }
 
         bool isOnHisRight = carrier.Position.Z * half > 0f;
-        return Play.Angle(-ai.friendly_Net, carrier.Position - ai.friendly_Net) switch
+        return Sight.Angle(-ai.friendly_Net, carrier.Position - ai.friendly_Net) switch
         {
             < TopAngle => Call_Positions.CENTER,
             < SideAngle => isOnHisRight ? Call_Positions.TOP_RIGHT : Call_Positions.TOP_LEFT,

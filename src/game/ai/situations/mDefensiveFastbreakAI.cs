@@ -94,7 +94,7 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
 
             float distance = defender.Position.DistanceTo(carrier.Position);
             LogDistance(defender, carrier, distance);
-            if (distance < shortest && Play.AngleSeenFrom(carrier.Position, ai.friendly_Net, defender.Position) <= 90f)
+            if (distance < shortest && Sight.AngleSeenFrom(carrier.Position, ai.friendly_Net, defender.Position) <= 90f)
             {
                 (nearestGoalSide, shortest) = (defender, distance);
             }

@@ -76,7 +76,7 @@ public sealed partial class mAIManager
         }
 
         bool isMarkedGoalSide = carrier.Slot.GetBrain().GetAITarget() is { } marker
-            && Play.AngleSeenFrom(carrier.Position, enemy_Net, marker.Position) > 90f;
+            && Sight.AngleSeenFrom(carrier.Position, enemy_Net, marker.Position) > 90f;
         return isMarkedGoalSide ? THREAT_LEVEL.ORANGE : THREAT_LEVEL.RED;
     }
 

@@ -23,16 +23,9 @@ internal static class Play
     public static bool IsShooting => BallState == mBallStateManager.Ball_State.Shooting;
 
     /// <summary>The player whom a pass is flying to; null when none is.</summary>
-    public static mPlayerControl? Receiver => IsPassing ? mBallStateManager.instance.GetPassData()?._Target : null;
+    public static mPlayerControl? Receiver => IsPassing ? mBallStateManager.instance.GetPassData()._Target : null;
 
     public static ReadOnlySpan<mPlayer> OpponentsOf(int side) => CollectionsMarshal.AsSpan(Match.Opponents(side).player_List);
-
-    /// <summary>The angle between two directions, 0..180 degrees. A zero vector is square to everything.</summary>
-    public static float Angle(Vector3 a, Vector3 b) =>
-        MathF.Acos(Math.Clamp(Vector3.Dot(a.Unit(), b.Unit()), -1f, 1f)) * Scalar.RadiansToDegrees;
-
-    /// <summary>The angle over the ground between two points as seen from a third.</summary>
-    public static float AngleSeenFrom(Vector3 eye, Vector3 a, Vector3 b) => Angle((a - eye).Flat(), (b - eye).Flat());
 
     /// <summary>Whether the human or the carrier AI moves this player, so that no situation may.</summary>
     public static bool IsSpokenFor(mPlayer player) => player.GetObject() == Human || player.GetObject() == Carrier;

@@ -42,7 +42,7 @@ public static partial class mConstants
     /// <summary>The speed of a shot by the ball's carrier, or its last one.</summary>
     public static float GetShotPower(float _Meter_Fill)
     {
-        int shooting = (mBall.instance.owner ?? mBall.instance.last_Owner)?.Slot._Data.SHOOTING ?? 0;
+        int shooting = Play.LatestCarrier?.Slot._Data.SHOOTING ?? 0;
         return MeterEffect(_Meter_Fill).Speed + shooting / TopRating * ShotSpeedFromRating;
     }
 

@@ -38,7 +38,7 @@ public sealed class mScoreTrigger : Component
     /// <summary>Only the entry counts: a ball that lies in the goal would rattle the net at every step.</summary>
     private void OnTouch(Contact contact)
     {
-        if (contact.IsNew && contact.Body.Node.Tag == mBall.BallTag && mBall.instance.owner is null && Match.IsBallLive)
+        if (contact.IsNew && contact.Body.Node.Tag == mBall.BallTag && Play.Carrier is null && Match.IsBallLive)
         {
             TryScoreGoal();
         }

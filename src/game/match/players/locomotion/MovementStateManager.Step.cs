@@ -3,7 +3,7 @@ namespace Lacrosse.Game;
 // The per-frame step, and what it measures.
 public sealed partial class MovementStateManager
 {
-    /// <summary>A sprint pins the animation's speed to exactly this, which is how the animation driver knows of it.</summary>
+    /// <summary>A sprint pins the stride to exactly this, which is how the animation driver knows of it.</summary>
     public const float SprintStride = 1.6f;
 
     /// <summary>Anything slower counts as standing.</summary>

@@ -64,7 +64,8 @@ public sealed partial class mTeam
     private static float[] ToChannels(Color color) => [color.R, color.G, color.B];
 
     private void SendTeamData(NetworkView view) => view.Call(
-        "SetTeamData", CallTarget.OthersBuffered, _Data._Display_Name, _Data._Abbrevation, _Data._Team_Flag_ID,
+        nameof(mPlayerControl.SetTeamData), CallTarget.OthersBuffered, _Data._Display_Name,
+        _Data._Abbrevation, _Data._Team_Flag_ID,
         _Data._Head_Uniform_ID, _Data._Upper_Uniform_ID, _Data._Lower_Uniform_ID, _Data._Stick_Uniform_ID,
         ToChannels(_Data._Primary_Uniform_Color), ToChannels(_Data._Secondary_Uniform_Color),
         ToChannels(_Data._Base_Uniform_Color));
