@@ -44,6 +44,9 @@ public sealed partial class mPlayerData
 
     public static IReadOnlyList<PlayerRating> Ratings { get; } = Enum.GetValues<PlayerRating>();
 
+    /// <summary>How much of his trainings he has used, 0..1.</summary>
+    public float TrainedShare => _Max_Training > 0 ? (float)_Num_Trainings / _Max_Training : 1f;
+
     private float MeanRating => (float)((long)SPEED + STRENGTH + REACTION + SHOOTING + PASSING + HANDLES) / RatingCount;
 
     public ref int this[PlayerRating rating]

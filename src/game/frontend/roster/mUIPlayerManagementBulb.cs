@@ -1,7 +1,7 @@
 namespace Lacrosse.Game;
 
 /// <summary>A player's card. A full card lists his six ratings; a half card has only his face, name and overall rating.</summary>
-public sealed partial class mUIPlayerManagementBulb : Component
+public sealed class mUIPlayerManagementBulb : Component
 {
     public mPlayerData? _Data { get; private set; }
 
@@ -40,7 +40,19 @@ public sealed partial class mUIPlayerManagementBulb : Component
     /// <summary>On the side panel's card: the card that is selected.</summary>
     public mUIPlayerManagementBulb? _LAST_REF { get; set; }
 
+    /// <summary>Shows while the card is selected.</summary>
+    public Node? _Selection_Glow { get; set; }
+
+    /// <summary>Whether this is a substitute's card.</summary>
+    public bool isInRoster { get; set; }
+
     public mPlayerData? GetData() => _Data;
+
+    public void OnClick() => mPlayerManagementUI.instance.ClickCard(this);
+
+    public void Select() => _Selection_Glow?.Active = true;
+
+    public void Deselect() => _Selection_Glow?.Active = false;
 
     /// <summary>Shows a player, by his short name if <paramref name="truncate"/> is set.</summary>
     public void SetData(mPlayerData n_Data, bool truncate)
