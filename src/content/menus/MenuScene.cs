@@ -19,15 +19,10 @@ public static class MenuScene
         LeagueScreens.Build(frame);
         StatisticsScreen.Build(frame);
 
-        frame.Controllers.Add(new mPlayerManagementUI { _UI_Obj = Pending(frame) });
-        frame.Controllers.Add(new mUIRecruitmentManager { _Obj = Pending(frame), _PopUp = Pending(frame) });
+        RosterScreen.Build(frame);
+        PackScreen.Build(frame);
 
         LobbyScreen.Build(frame);
         SignInDialog.Build();
-    }
-
-    private static Control Pending(MenuFrame frame)
-    {
-        return new MenuScreen(frame, "Pending", "").Root;
     }
 }

@@ -15,6 +15,15 @@ public static class MenuWidgets
         return group.Label(Place.Fill(CoinSize + Theme.SpaceXs, 0f, 0f, 0f), "", Theme.Heading, color, Align.Center);
     }
 
+    /// <summary>Says what a purchase would leave of the balance, or how much is missing for it.</summary>
+    public static void ShowBalanceAfter(this Text line, int cost)
+    {
+        int left = mDataManager.instance.GetCoins() - cost;
+        (line.Value, line.Color) = left >= 0
+            ? ($"You will have {left} coins left.", Theme.Muted)
+            : ($"You need {-left} more coins.", Theme.Warning);
+    }
+
     /// <summary>The small words over a value or a group.</summary>
     public static Text Caption(this Node parent, Place place, string text, Align align = Align.Start) =>
         parent.Label(place, text, Theme.Label, Theme.Muted, align);

@@ -35,7 +35,7 @@ public sealed class PlayerCard
             _Headshot_Beard = face.Layer(portrait),
             _Headshot_Hair = face.Layer(portrait),
             _Total_Rating = face.Line(new Rect(14f, 16f, 62f, 54f), Theme.Display, 56f),
-            _Player_Position = face.Line(new Rect(14f, 70f, 62f, 26f), Theme.Heading, 26f),
+            _Player_Position = face.Line(new Rect(12f, 70f, 60f, 32f), Theme.Heading, 32f),
             _Player_Number = face.Line(new Rect(176f, 18f, 50f, 30f), JerseyNumber, 30f),
             _Name_Label = face.Line(new Rect(20f, 208f, 200f, 54f), Theme.Heading, 34f),
         });

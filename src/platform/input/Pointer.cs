@@ -8,6 +8,9 @@ public static class Pointer
 
     public static bool IsHeld => Router.IsHeld;
 
+    /// <summary>Whether it is a finger.</summary>
+    public static bool IsTouch => Router.IsTouch;
+
     /// <summary>Whether it went down in this frame.</summary>
     public static bool WasPressed => Router.WasPressed;
 

@@ -14,6 +14,8 @@ internal sealed class PointerRouter(UiSystem ui)
 
     public bool IsHeld => _grips.Count > 0;
 
+    public bool IsTouch { get; private set; }
+
     public bool WasPressed { get; private set; }
 
     public bool WasReleased { get; private set; }
@@ -34,6 +36,7 @@ internal sealed class PointerRouter(UiSystem ui)
     public void Handle(PointerEvent pointer)
     {
         Position = pointer.Position;
+        IsTouch = pointer.Id != 0;
         _hasPosition = true;
         var hit = ui.HitTest(Position);
         Hover(hit);

@@ -31,6 +31,22 @@ public sealed class RandomInputTests
         }
     }
 
+    [Fact]
+    public void TheRosterKeepsEveryPlayerInOnePlace()
+    {
+        using var roster = new OpenRoster(substitutes: 20, coins: 5000);
+        var (device, random) = (roster.Device, new Random(4));
+        for (int action = 0; action < Actions / 4; action++)
+        {
+            Act(device, random);
+            Check(device);
+            if (!roster.Screen._UI_Obj.Active)
+            {
+                roster.Open();
+            }
+        }
+    }
+
     private static void Act(Device device, Random random)
     {
         Vector2 Anywhere() => Canvas.DesignSize * new Vector2(random.NextSingle(), random.NextSingle());
@@ -61,5 +77,15 @@ public sealed class RandomInputTests
         Assert.Contains(device.UsableButtons, button => button.Name != "Sound");
         Assert.Distinct(device.Team._Team_List);
         Assert.True(device.Coins >= 0);
+        Assert.InRange(device.Team._Subs.Count, 0, mConstants._MAX_SUBS_ON_ROSTER);
+        if (device.Read(() => mTrainingManager.instance.GetActiveData()) is { } trainee)
+        {
+            Assert.Contains(trainee, device.Team._Team_List);
+        }
+
+        if (device.Read(() => mPlayerManagementUI.instance._UI_Obj.Active))
+        {
+            OpenRoster.AssertCardsAgreeWithTeam(device);
+        }
     }
 }

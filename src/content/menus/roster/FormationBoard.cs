@@ -32,8 +32,10 @@ internal sealed class FormationBoard
     public FormationBoard(Node parent, Place place)
     {
         Root = parent.Box(place, Turf, Theme.Radius);
+        PaintTurf(Root);
         var field = Root.Group("Field", Place.Fill(0f, HeadHeight - Theme.SpaceXs, 0f, 0f));
-        PaintField(field);
+        var crease = field.Box(Place.Center(GoalieX, 0f, CreaseSize, CreaseSize), Color.Clear, Image.Round);
+        (crease.EdgeColor, crease.EdgeWidth) = (Chalk, 2f);
 
         var links = field.Group("Lines", Place.Fill());
         links.Alpha = 0.3f;
@@ -59,15 +61,13 @@ internal sealed class FormationBoard
 
     public mUIPlayerManagementBulb this[Position_Names slot] => _cards[slot];
 
-    private static void PaintField(Control field)
+    private static void PaintTurf(Control field)
     {
-        for (int i = 1; i < Stripes - 1; i += 2)
+        for (int i = 1; i < Stripes; i += 2)
         {
             field.Box(Place.Share((i - 0.5f) / Stripes, 0f, (i + 0.5f) / Stripes, 1f), MownTurf);
         }
 
-        var crease = field.Box(Place.Center(GoalieX, 0f, CreaseSize, CreaseSize), Color.Clear, Image.Round);
-        (crease.EdgeColor, crease.EdgeWidth) = (Chalk, 2f);
         foreach (float share in (float[])[0.5f, 0.75f])
         {
             field.Box(new Place(new(share, 0f), new(share, 1f), -Vector2.UnitX, Vector2.UnitX), Chalk);

@@ -112,7 +112,7 @@ internal static class PackScreen
             if (card._Data is { } player)
             {
                 string rarity = RarityNames.ElementAtOrDefault(player._Rarity) ?? RarityNames[^1];
-                caption.Value = $"{rarity} {PlayerLook.GroupOf(player._Position)}";
+                caption.Value = $"{rarity}  /  {PlayerLook.GroupOf(player._Position)}";
             }
         });
         return (card, effect);

@@ -5,7 +5,7 @@ internal sealed class PlayerPanel
 {
     private const float Margin = 12f;
     private const float CardWidth = 190f;
-    private const float ActionHeight = 44f;
+    private const float ActionHeight = 52f;
     private const float TrainingTop = 284f;
     private const float TileHeight = 52f;
     private const float FootHeight = 124f;
@@ -19,7 +19,7 @@ internal sealed class PlayerPanel
         var size = PlayerCard.FullSize(CardWidth);
         Card = PlayerCard.Full(panel.Group("Card", Place.Sized(size.X, size.Y)), CardWidth);
 
-        Actions = panel.Column(Place.Fill(CardWidth + Margin, 0f, 0f, 0f));
+        Actions = panel.Column(Place.Fill(CardWidth + Margin, 0f, 0f, 0f), Theme.SpaceM);
         Action("Edit", "edit", () => mPlayerNameChangePopUp.instance.OpenUIFromTraining());
         Swap = Action("Swap", "swap", () => Roster.ClickSwap()).Keeps(swap => swap.Selected = Roster.IsChoosingStarter);
         Sell = Action("Sell", "sell", () => Roster.ClickSell());

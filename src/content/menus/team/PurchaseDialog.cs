@@ -32,11 +32,8 @@ internal static class PurchaseDialog
         var buy = dialog.AddButton("Buy", popup.ClickBuy, ButtonTone.Primary).AsDefault();
         dialog.Body.Label(Place.Fill(TextLeft, 132f, 0f, 28f), "", Theme.Body).Keeps(balance =>
         {
-            int left = mDataManager.instance.GetCoins() - popup._Active_Object_Cost;
             buy.Interactable = popup.CanAfford;
-            (balance.Value, balance.Color) = popup.CanAfford
-                ? ($"You will have {left} coins left.", Theme.Muted)
-                : ($"You need {-left} more coins.", Theme.Warning);
+            balance.ShowBalanceAfter(popup._Active_Object_Cost);
         });
     }
 

@@ -82,15 +82,20 @@ public sealed class DragHandler : Component
         Follow(point);
         bool wasLifted = canDrag;
         Reset();
-        if (wasLifted && _wasPulled)
+        if (!wasLifted)
         {
-            Screen._UI_Obj.FindAllBelow<DragSlot>().FirstOrDefault(slot => slot.isEntered && slot.Node != Node)?.Drop(this);
+            return;
         }
-        else if (wasLifted && !Control.IsHovered)
+
+        if (!_wasPulled)
         {
             // It was only a slow click, which the button has missed because the pointer went through it.
             Card.OnClick();
+            return;
         }
+
+        Screen.ClickPlayerButton(Card);
+        Screen._UI_Obj.FindAllBelow<DragSlot>().FirstOrDefault(slot => slot.isEntered && slot.Accepts(this))?.Drop(this);
     }
 
     private IEnumerable<Wait> Holding()

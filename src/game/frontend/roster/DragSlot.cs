@@ -22,16 +22,11 @@ public sealed class DragSlot : Component
     public bool Accepts(DragHandler drag) =>
         _Function_ID == Function.Sell ? !drag.isFieldMember : drag.Node != Node && (drag.isFieldMember || !Card.isInRoster);
 
+    /// <summary>Takes a card that it accepts, which is the selected one by now.</summary>
     public void Drop(DragHandler drag)
     {
-        if (!Accepts(drag))
-        {
-            return;
-        }
-
         if (_Function_ID == Function.Sell)
         {
-            Screen.ClickPlayerButton(drag.Card);
             Screen.ClickSell();
         }
         else
