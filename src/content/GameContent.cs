@@ -15,6 +15,7 @@ public static class GameContent
             [mStick.ShortTemplate] = StickTemplates.Short,
             [mStick.LongTemplate] = StickTemplates.Long,
             [mStick.GoalieTemplate] = StickTemplates.Goalie,
+            [mMatchTraining_TargetPractice.TargetTemplate] = TargetTemplate.Build,
         });
 
     /// <summary>Whichever scene is loaded first brings the root object, which then stays.</summary>

@@ -22,12 +22,13 @@ public static class ArenaScene
         match.Add(new MatchStateManager());
         match.Add(new MatchInputManager());
         match.Add(new mBallStateManager());
+        Walls.Build(match);
         var panels = MatchHud.Build();
         match.Add(new MatchController
         {
             Ball_Start = new Node("Centre spot", match) { Position = Vector3.UnitY * BallTemplate.Radius },
             Ball_Visitor_Forward = new Node("Warm-up spot", match) { Position = WarmUpBallSpot },
-            Running_Module_Objects = new Node("Running course", match) { Active = false },
+            Running_Module_Objects = MovementCourse.Build(match),
             Local_Net = Goal.Build(Sides.Home, HomeCreaseArea),
             Visitor_Net = Goal.Build(Sides.Visitor, VisitorCreaseArea),
             _Pass_Line = BuildPassLine(match),

@@ -20,6 +20,7 @@ public static class MatchHud
         var coins = new CoinCounter(playing);
         var pad = new ActionPad(canvas);
         var warmUp = new WarmUpPanels(playing, canvas);
+        var practice = new PracticePanels(playing);
         var debug = new DebugPanel(playing);
         Announcer.Build(playing, pad.TapCue);
         MeterBar.Build(markers.Pinned);
@@ -141,7 +142,7 @@ public static class MatchHud
 
             _Transition_Image = Cover(canvas, "Fade", Theme.Ground),
         });
-        return new HudPanels(warmUp.Shooting, warmUp.Scrimmage);
+        return new HudPanels(practice.Shooting, warmUp.Scrimmage);
     }
 
     private static void BuildCamera()

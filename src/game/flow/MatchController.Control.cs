@@ -177,10 +177,6 @@ public sealed partial class MatchController
         }
 
         mPassLineManager.instance.EnableLine();
-        var aim = MatchInputManager.instance.GetLeftInput().Unit();
-
-        // The aim is as the human sees the field, so the carrier's facing has to be turned that way too.
-        var facing = carrier.Node.Forward * MatchCamera.instance._Player_Offset;
-        _Current_Pass_Target = carrier.event_Manager.GetPassTarget(aim == Vector3.Zero ? facing : aim);
+        _Current_Pass_Target = carrier.event_Manager.GetPassTarget(MatchInputManager.instance.PassAim(carrier));
     }
 }

@@ -100,8 +100,9 @@ internal sealed class ActionPad
     /// <summary>The passing drill's second stick, hidden until that drill shows it.</summary>
     private mJoystick DrillStick()
     {
-        var place = Place.BottomRight(Inset + 250f, Inset + 70f, StickSize, StickSize);
-        var stick = Disc(new Image("Drill stick", Root, place) { Active = false });
+        var place = Place.BottomRight(Inset + 250f, Inset + 110f, StickSize, StickSize);
+        var stick = Disc(new Image(MatchStick.Right, Root, place) { Active = false });
+        HudWidgets.Prompt(stick, Place.Bottom(0f, -11f, 68f, HudWidgets.CapHeight), "Mouse", "R stick");
         return TapReader(stick, Theme.Ink.WithAlpha(0.8f));
     }
 

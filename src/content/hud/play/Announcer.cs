@@ -5,6 +5,8 @@ namespace Lacrosse.Content;
 /// <summary>The big words on the screen: the face-off's countdown with its instructions, and stoppages.</summary>
 internal static class Announcer
 {
+    public static bool IsRestart => Match.State == Match_State.Ball_Out_Of_Bounds;
+
     public static void Build(Control parent, Image tapCue)
     {
         var faceOff = parent.Group("Face-off", Place.Fill());
@@ -14,12 +16,20 @@ internal static class Announcer
         parent.Add(new mFaceOffUI { _Container = faceOff, _Face_Off_Text = word, TapCue = tapCue });
 
         // Off to the side, since the scorer is in the middle and the goal may be above or below him.
-        var goal = Banner(parent, Place.Left(48f, -60f, 300f, 96f), "Goal!", 88f, ButtonTone.Primary);
+        var aside = Place.Left(48f, -60f, 300f, 96f);
+        var goal = Banner(parent, aside, "Goal!", 88f, ButtonTone.Primary);
+        var hit = Banner(parent, aside, "Hit!", 88f, ButtonTone.Primary);
+        var miss = Banner(parent, aside, "Miss", 88f, ButtonTone.Plain);
         var restart = Banner(parent, Place.Bottom(HudWidgets.StripShift, 88f, 190f, 44f), "Restart", 30f, ButtonTone.Plain);
         parent.Keeps(_ =>
         {
-            goal.Active = Match.State == Match_State.Scored;
-            restart.Active = Match.State == Match_State.Ball_Out_Of_Bounds;
+            // In a warm-up and in practice a goal stops nothing but the ball.
+            bool isInNet = Match.IsOpenPlay && mBallStateManager.instance.GetState() == mBallStateManager.Ball_State.Scored;
+            var drill = Match.Mode as mMatchTraining_TargetPractice;
+            goal.Active = Match.State == Match_State.Scored || (isInNet && drill is null);
+            hit.Active = isInNet && drill is { target_Hit: true };
+            miss.Active = isInNet && drill is { target_Hit: false };
+            restart.Active = IsRestart;
         });
     }
 

@@ -43,11 +43,16 @@ internal sealed class Scoreboard
         });
 
         Tool(parent, 0, "Pause", "pause", Binding.Pause, () => mMatchUI.instance.ClickPauseButton());
-        Tool(parent, 1, "Camera", "camera", Binding.Camera, () => MatchController.instance.ToggleCamera());
+        var camera = Tool(parent, 1, "Camera", "camera", Binding.Camera, () => MatchController.instance.ToggleCamera());
         var formation = Tool(parent, 2, "Formation", "roster", Binding.Formation, () => mMatchUI.instance.PressFormationButton());
         Formation = (Image)formation.Children[0];
         Formation.Place = Place.Fill(6f, 2f, 6f, 10f);
         Formation.Sprite = FormationPictures.Offensive[0];
+        parent.Keeps(_ =>
+        {
+            camera.Active = Match.Mode is not mMatchTraining_TargetPractice;
+            formation.Active = Match.Mode is not PracticeMode or mMiniGameFastBreak;
+        });
     }
 
     public (Image Crest, Text Score) Home { get; }

@@ -1,24 +1,21 @@
 namespace Lacrosse.Content;
 
-/// <summary>What replaces the scoreboard in the scrimmage's warm-up, the online warm-up and shooting practice.</summary>
+/// <summary>What replaces the scoreboard in the scrimmage's warm-up and the online warm-up.</summary>
 internal sealed class WarmUpPanels
 {
     private const float ButtonWidth = 170f;
 
     public WarmUpPanels(Control playing, Canvas screen)
     {
-        Shooting = Strip(playing, "Shooting practice", "Aim with the stick. Hold SHOOT and let go when the bar is full.", 0f);
-        Scrimmage = Strip(playing, "Warm-up", "Run, pass and shoot until you are ready.", ButtonWidth);
+        Scrimmage = Strip(playing, "Warm-up", "Run, pass and shoot until you are ready.");
         BeginButton(Scrimmage, "Play", () => MatchController.instance.ClickPlayScrim());
 
-        Online = Strip(screen, "Warm-up", "", ButtonWidth);
+        Online = Strip(screen, "Warm-up", "");
         Home = Seat(Theme.SpaceL);
         Visitor = Seat(190f);
         var ready = BeginButton(Online, "Ready", mMatchUI.ClickMultiplayerReady);
         ReadyCaption = (Text)ready.Children[0];
     }
-
-    public Control Shooting { get; }
 
     public Control Scrimmage { get; }
 
@@ -30,11 +27,11 @@ internal sealed class WarmUpPanels
 
     public Text ReadyCaption { get; }
 
-    private static Image Strip(Control parent, string title, string advice, float reserved)
+    private static Image Strip(Control parent, string title, string advice)
     {
         var strip = parent.AdviceStrip(HudWidgets.Margin);
         strip.Label(Place.Row(10f, 30f, Theme.SpaceL), title, Theme.Heading, Theme.Accent);
-        strip.Label(Place.Fill(Theme.SpaceL, 42f, Theme.SpaceL + reserved, 12f), advice, Theme.Body);
+        strip.Label(Place.Fill(Theme.SpaceL, 42f, Theme.SpaceL + ButtonWidth, 12f), advice, Theme.Body);
         return strip;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class mGoalieAI(mAIManager ai)
 
     private Vector3 _Net => ai.friendly_Net;
 
-    private mPlayer? Goalie => ai._Team.Goalie;
+    private mPlayer? Goalie => ai._Team[mFormationManager.Position_Names.Goalie];
 
     /// <summary>The sign of x in the half that he defends.</summary>
     private int End => MathF.Sign(_Net.X);

@@ -97,6 +97,9 @@ public sealed partial class mPlayerData
         _U_ID = NewUniqueId();
     }
 
+    /// <summary>A record with ratings of its own, which shares this one's statistics.</summary>
+    internal mPlayerData Copy() => (mPlayerData)MemberwiseClone();
+
     internal void CopyRatings(mPlayerData source)
     {
         foreach (var rating in Ratings)

@@ -21,6 +21,15 @@ public sealed class MatchInputManager : Singleton<MatchInputManager>
     /// <summary>The push of the stick or keys, at its own length, on the field as side 1 sees it.</summary>
     public Vector3 GetLeftInput() => MatchStick.ToField(MatchStick.Position);
 
+    /// <summary>Where the human means his carrier to pass: the way he aims, or else the way the carrier faces.</summary>
+    public Vector3 PassAim(mPlayerControl carrier)
+    {
+        var aim = input_Control.HeldAim is var held && held != Vector3.Zero ? held : GetLeftInput();
+
+        // The aim is as the human sees the field, so the carrier's facing has to be turned that way too.
+        return aim == Vector3.Zero ? carrier.Node.Forward * MatchCamera.instance._Player_Offset : aim.Unit();
+    }
+
     public void ActivatePassButtonUI()
     {
         var controller = MatchController.instance;

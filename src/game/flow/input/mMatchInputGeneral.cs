@@ -13,12 +13,17 @@ public sealed class mMatchInputGeneral : mMatchInputInterface
         var direction = push.Unit() * MatchCamera.instance._Player_Offset;
         MatchController.instance.GetInputPlayer()?.Move(direction * Lead, MathF.Min(push.Length(), 1f));
 
-        Forward(PadButton.South, hud._Button_A);
-        Forward(PadButton.East, hud._Button_B);
+        ForwardGamepad();
         if (Match.State == MatchStateManager.Match_State.Face_Off_Struggle && Keyboard.WasPressed(Key.Space))
         {
             mFaceOffUI.instance.ClickRJoystick();
         }
+    }
+
+    internal static void ForwardGamepad()
+    {
+        Forward(PadButton.South, mMatchUI.instance._Button_A);
+        Forward(PadButton.East, mMatchUI.instance._Button_B);
     }
 
     private static void Forward(PadButton pad, Control button)

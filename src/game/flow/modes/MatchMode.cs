@@ -72,5 +72,11 @@ public abstract class MatchMode : mMatchInterface
         group.Active = true;
     }
 
+    protected void MarkEachOther()
+    {
+        _Team_1.SetDefaultAITargets(_Team_2);
+        _Team_2.SetDefaultAITargets(_Team_1);
+    }
+
     private static InvalidOperationException NoSides() => new("The mode has no sides until it is started.");
 }

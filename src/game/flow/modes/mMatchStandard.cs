@@ -26,8 +26,7 @@ public sealed partial class mMatchStandard : MatchMode
         MatchController.instance.InitScene();
         Field(_Team_2);
         Field(_Team_1);
-        _Team_1.SetDefaultAITargets(_Team_2);
-        _Team_2.SetDefaultAITargets(_Team_1);
+        MarkEachOther();
         _Team_1.SetDefaultInputPlayer();
         MatchController.instance.GenerateBall(MatchController.instance.Ball_Start);
         UseMatchControls();

@@ -65,6 +65,13 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
         _Visitor_Score_Field.Value = $"{MatchController.instance.GetVisitorScore()}";
     }
 
+    /// <summary>Puts the crests of the player's team and of his offline opponent on the scoreboard.</summary>
+    public void ShowCrests()
+    {
+        _Team_1_Icon.Sprite = CrestOf(GameController.instance._Team_Data, DefaultHomeIcon);
+        _Team_2_Icon.Sprite = CrestOf(GameController.instance.enemy_Team_Data, DefaultVisitorIcon);
+    }
+
     /// <summary>Flips the two captions when the ball changes sides.</summary>
     public void UpdateButtonIcons()
     {
@@ -112,8 +119,7 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
         ClearStatsDialogue();
         if (!Match.IsOnline)
         {
-            _Team_1_Icon.Sprite = CrestOf(GameController.instance._Team_Data, DefaultHomeIcon);
-            _Team_2_Icon.Sprite = CrestOf(GameController.instance.enemy_Team_Data, DefaultVisitorIcon);
+            ShowCrests();
         }
 
         UpdateNameTags();

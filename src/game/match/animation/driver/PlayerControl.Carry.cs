@@ -117,7 +117,7 @@ public sealed partial class PlayerControl
             return;
         }
 
-        float toTheRight = Node.ToLocal(Sides.AttackedNet(_Player.End).Position).X;
+        float toTheRight = Node.ToLocal(Sides.AttackedNet(_Player.Side).Position).X;
         if (toTheRight > 0f && !playerBehaviour.IsLeftHanded)
         {
             TriggerSwitchHandsToLeft();

@@ -50,7 +50,7 @@ public static partial class mConstants
     public static SCORE_EVENT TryScoreGoal(mPlayerControl _Shooter)
     {
         var shot = mBallStateManager.instance._Last_Shooting_Data;
-        int defendingSide = Sides.Other(_Shooter.End);
+        int defendingSide = Sides.Other(_Shooter.Side);
         var centre = Sides.OwnNet(defendingSide).GetCenter();
         var (band, near, far) = RangeAt(180f - Vectors.Angle(shot._Origin_Vector - centre, centre));
         var shooter = (shot._Shooter ?? _Shooter).Slot._Data;

@@ -26,7 +26,7 @@ public sealed partial class mPlayerStateManager
     public void SetShot()
     {
         var facing = _Player.Node.Forward.Flat();
-        _Last_Shot_Angle = Vectors.Angle(facing, (Sides.AttackedNet(_Player.End).Position - _Player.Position).Flat());
+        _Last_Shot_Angle = Vectors.Angle(facing, (Sides.AttackedNet(_Player.Side).Position - _Player.Position).Flat());
         _Last_Shot_RNG = Dice.Range(0, ShotRelease.ForwardCount);
 
         var flight = mBallStateManager.instance;

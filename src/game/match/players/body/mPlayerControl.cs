@@ -47,9 +47,6 @@ public sealed partial class mPlayerControl : Component
 
     public int Side => Slot._Team._ID;
 
-    /// <summary>The side whose end he defends. The practice modes' side 0 lines up like the home side.</summary>
-    public int End => Side == Sides.Visitor ? Sides.Visitor : Sides.Home;
-
     public bool HasBall => Play.Carrier == this;
 
     /// <summary>Whether he is free to start an action.</summary>

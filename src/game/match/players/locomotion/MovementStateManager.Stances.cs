@@ -42,7 +42,7 @@ public sealed partial class MovementStateManager
             return 1f;
         }
 
-        var toNet = (Sides.OwnNet(_Player.End).Position - Position).Flat().Unit();
+        var toNet = (Sides.OwnNet(_Player.Side).Position - Position).Flat().Unit();
         return Vector3.Dot(toNet, (mark.Position - Position).Flat().Unit());
     }
 
