@@ -32,7 +32,9 @@ internal sealed class Practice : IDisposable
         return Device.Save.Read();
     }
 
-    /// <summary>Lets the scripted player, or other hands, play without a fault or a stall. Counts each time a thing comes true.</summary>
+    /// <summary>
+    /// Lets the scripted player, or other hands, play without a fault or a stall. Counts each time a thing comes true.
+    /// </summary>
     public int Play(float seconds, Func<bool> feat, Action? hands = null)
     {
         const float LongestStall = 8f;

@@ -25,7 +25,8 @@ public sealed class ScrimmageTests
         {
             Assert.InRange(practice.Play(30f, () => Practice.IsBallInNet), 2, int.MaxValue);
             Assert.Equal((Match_State.Start, 0), device.Read(() => (Match.State, MatchController.instance.GetLocalScore())));
-            Assert.Contains(device.Read(() => Match.Visitor._Data), device.Read(() => mDataManager.instance.sorted_Teams_Data[^20..]));
+            Assert.Contains(
+                device.Read(() => Match.Visitor._Data), device.Read(() => mDataManager.instance.sorted_Teams_Data[^20..]));
 
             var match = new ScriptedMatch(device, seed);
             Assert.True(match.PlayToTheEnd(), match.Watcher.Fault);
