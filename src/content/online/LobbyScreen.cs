@@ -27,7 +27,7 @@ internal static class LobbyScreen
         var tiles = lobbies.Split(Place.Fill(0f, 0f, 0f, Theme.ButtonHeight + Theme.SpaceM));
         AddCreateButton(lobbies);
         lobbies.Label(Place.BottomRight(304f, 0f, 500f, Theme.ButtonHeight), "", Theme.Body, Theme.Muted, Align.End)
-            .Keeps(note => note.Value = $"A new game waits in the {ChosenLobby}.");
+            .Keeps(note => note.Value = $"Your game will be listed in the {ChosenLobby}.");
 
         var rooms = screen.Body.Group("Rooms", page);
         var list = rooms.Panel("Room list", Place.Fill(0f, 0f, 0f, Theme.ButtonHeight + Theme.SpaceM));

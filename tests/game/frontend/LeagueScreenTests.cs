@@ -47,6 +47,45 @@ public sealed class LeagueScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheSeasonViewAndTheRankingsFollowTheResults()
+    {
+        StartSeason();
+        foreach (bool won in new[] { true, false, false })
+        {
+            PlayGame("Play Game", won);
+            _device.Click("League");
+        }
+
+        _device.Click("Rankings");
+
+        string next = _device.Read(() => Data.LoadSeasonData()[3]._Display_Name);
+        Assert.Superset(
+            new HashSet<string> { "Game 4", $"{Device.TeamName} \nvs\n{next}", "GAMES:\t3", "RECORD:\t1 - 2", "STREAK:\t2L" },
+            _device.Texts.ToHashSet());
+        Assert.Equal(3, _device.Read(() => League.continue_Teams.Count(game => game._Game_Score?.Value != "")));
+        var rows = _device.Read(() => League._Team_Ranking_Scroll.Content.Children.Select(row => row.Get<mTeamRankingBulb>()));
+        Assert.Equal(rows.Select(row => row._Data?._Rating).OrderDescending(), rows.Select(row => row._Data?._Rating));
+        Assert.Equal("1 - 2", rows.Single(row => row._Data == _device.Team)._Win_Lose.Value);
+    }
+
+    [Theory]
+    [InlineData(1, 16)]
+    [InlineData(9, 8)]
+    [InlineData(16, 1)]
+    public void ATeamThatTiesForASeedTakesItAndMeetsItsOpposite(int seed, int opposite)
+    {
+        Rate(_device.Read(() => Data.sorted_Teams_Data[seed - 1]._Rating));
+        _device.Do(() => Data.SetTournementActive(true));
+        OpenLeague();
+
+        _device.Click("Start Match");
+
+        var field = _device.Read(() => Data.GetTournementTeams(1));
+        Assert.Same(_device.Team, field[seed - 1]);
+        Assert.Same(field[opposite - 1], _device.Read(() => League._Active_Enemy_Team_Data));
+    }
+
+    [Fact]
     public void TheConfirmationKeepsShowingInvertedColoursAsTheMatchWillUseThem()
     {
         StartSeason();

@@ -69,19 +69,19 @@ internal sealed class NewSeasonScreen
 
     private static mTeamsButton BuildSlot(Control grid, int game)
     {
-        const float TextLeft = 62f;
-        var nameStyle = Theme.Heading with { Size = 18f, Tracking = 0f };
+        const float TextLeft = 50f;
+        var nameStyle = Theme.Heading with { Size = 16f, Tracking = 0f };
         var selection = grid.Box(default, Color.Clear, Theme.Radius + 2f);
         var tile = selection.Tile($"Game {game}", Place.Fill(2f));
-        tile.Box(Place.Left(Theme.SpaceM, 0f, 32f, 32f), Theme.Panel, Image.Round);
+        tile.Box(Place.Left(10f, 0f, 32f, 32f), Theme.Panel, Image.Round);
         tile.Caption(Place.TopLeft(TextLeft, 6f, 70f, 20f), $"Game {game}");
         var slot = tile.Add(new mTeamsButton
         {
             _ID = game,
             _Is_Active = true,
             _Background = selection,
-            _Flag_SPR = tile.Picture(Place.Left(Theme.SpaceS, 0f, 48f, 48f)),
-            _Team_Name = tile.Label(Place.Fill(TextLeft, 26f, Theme.SpaceS, 6f), "", nameStyle),
+            _Flag_SPR = tile.Picture(Place.Left(Theme.SpaceXs, 0f, 44f, 44f)),
+            _Team_Name = tile.Label(Place.Fill(TextLeft, 26f, Theme.SpaceXs, 6f), "", nameStyle),
             _Rating = tile.Label(Place.TopRight(Theme.SpaceS, 6f, 42f, 20f), "", Theme.Label, Theme.Accent, Align.End),
         });
         tile.Clicked = slot.OnClickButton;
