@@ -12,7 +12,8 @@ public sealed class LobbyTests : IDisposable
     private static mUIMultiplayer Lobby => mUIMultiplayer.instance;
 
     private List<string> ListedRooms =>
-        _device.Read(() => Lobby._Room_Elements.Where(row => row.Node.ActiveInScene).Select(row => row._Room_Name.Value).ToList());
+        _device.Read(
+            () => Lobby._Room_Elements.Where(row => row.Node.ActiveInScene).Select(row => row._Room_Name.Value).ToList());
 
     public void Dispose() => _region.Dispose();
 
