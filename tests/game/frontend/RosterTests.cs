@@ -106,6 +106,24 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void TheRosterOpensStraightFromAMatchWithItsTopBarAndAWayBack()
+    {
+        using var device = Device.WithTeam();
+        device.StartLeagueMatch();
+        device.Do(() =>
+        {
+            GameController.instance.launchTrainingAfterGame = true;
+            GameController.instance.LoadMenuScene();
+        });
+        device.WaitForScene(GameController.MenuSceneIndex);
+
+        Assert.True(device.Shows("Player Management") && device.Shows(Device.TeamName));
+        OpenRoster.AssertCardsAgreeWithTeam(device);
+        device.Click("Back");
+        device.WaitFor("Recruit");
+    }
+
+    [Fact]
     public void ASaleIsPaidOnlyOnceItIsAccepted()
     {
         using var roster = new OpenRoster(substitutes: 20);

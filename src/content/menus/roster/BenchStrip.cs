@@ -15,8 +15,8 @@ internal static class BenchStrip
     {
         var strip = parent.Group("Bench", place);
         var panel = strip.Panel("Substitutes", Place.Fill(0f, 0f, SellWidth + Theme.SpaceS, 0f));
-        var list = panel.Scroller(
-            "Bench list", Place.Fill(Theme.SpaceS, HeadHeight, Theme.SpaceS, 2f), Axis.Horizontal, new ListLayout(Axis.Horizontal));
+        var window = Place.Fill(Theme.SpaceS, HeadHeight, Theme.SpaceS, 2f);
+        var list = panel.Scroller("Bench list", window, Axis.Horizontal, new ListLayout(Axis.Horizontal));
         var title = panel.Caption(Place.TopLeft(Theme.SpaceM, 2f, 300f, HeadHeight), "");
         var empty = panel.Paragraph(
             Place.Fill(Theme.SpaceM), "Your bench is empty. Sign substitutes under Recruit.", Align.Center);

@@ -70,7 +70,8 @@ internal static class PackScreen
     {
         var inside = panel.Group("Inside", Place.Fill(Theme.SpaceXl, Theme.SpaceL, Theme.SpaceXl, Theme.SpaceM));
         inside.Label(Place.Row(0f, 60f), "Player pack", Theme.Display with { Size = 56f });
-        inside.Paragraph(Place.Row(60f, 52f), "Three new players, of whom you sign one. Rarer players are better and can train more.");
+        inside.Paragraph(
+            Place.Row(60f, 52f), "Three new players, of whom you sign one. Rarer players are better and can train more.");
         inside.Caption(Place.Row(124f, 24f), "Chance for each card");
         var odds = inside.Column(Place.Row(152f, 236f), Theme.SpaceXs);
         foreach (var (rarity, name) in RarityNames.Index())

@@ -139,8 +139,11 @@ public sealed partial class mUIRecruitmentManager : Singleton<mUIRecruitmentMana
 
     protected override void OnCreate() => Close();
 
-    private static int DrawFreeNumber() =>
-        Dice.Pick([.. Enumerable.Range(0, mPlayerData.MaxJerseyNumber + 1).Except(Team._Team_List.Select(p => p._Jersey_Number))]);
+    private static int DrawFreeNumber()
+    {
+        var worn = Team._Team_List.Select(player => player._Jersey_Number);
+        return Dice.Pick([.. Enumerable.Range(0, mPlayerData.MaxJerseyNumber + 1).Except(worn)]);
+    }
 
     private static void ClearStage()
     {
