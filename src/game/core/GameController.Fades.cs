@@ -136,17 +136,14 @@ public sealed partial class GameController
 
     private void ReopenMenus()
     {
+        // Opened even on the way to the roster, because it is what puts the team on the top bar.
         var menu = MainMenuController.instance;
+        menu.OpenUI();
         if (launchTrainingAfterGame)
         {
             launchTrainingAfterGame = false;
             mPlayerManagementUI.instance.OpenUI();
-            menu.RefreshMenu();
             menu.CloseUI();
-        }
-        else
-        {
-            menu.OpenUI();
         }
 
         mSoundManager.instance.StartMenuTheme();
