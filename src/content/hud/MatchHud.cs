@@ -150,6 +150,7 @@ public static class MatchHud
         var node = new Node("Camera") { WorldPose = OpeningView };
         node.Add(new Camera { FieldOfView = 30f, Near = 1f, Background = Sky });
         node.Add(new MatchCamera());
+        node.Add(new AttackFraming());
     }
 
     private static Image Cover(Canvas canvas, string name, Color color) =>

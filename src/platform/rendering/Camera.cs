@@ -16,6 +16,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>Slides the picture down by this share of its height, to show more above without tilting.</summary>
+    public float LensShift { get; set; }
+
     public float Near { get; init; } = 0.5f;
 
     public float Far { get; init; } = 500f;
@@ -25,8 +28,11 @@ public sealed class Camera : Component
     public RenderTarget? Target { get; set; }
 
     /// <summary>From the world to clip space, with depth from 0 to 1.</summary>
-    public Matrix4x4 ViewProjection(float aspect) => Node.WorldPose.Inverse().ToMatrix()
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.DegreesToRadians, aspect, Near, Far);
+    public Matrix4x4 ViewProjection(float aspect)
+    {
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.DegreesToRadians, aspect, Near, Far);
+        return Node.WorldPose.Inverse().ToMatrix() * (lens with { M32 = -2f * LensShift });
+    }
 
     /// <summary>Where a point of the world shows on a screen of some size, from the top left; null behind the camera.</summary>
     public Vector2? ToScreen(Vector3 point, Vector2 screenSize)
