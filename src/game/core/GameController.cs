@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>The root of the game, and the one object that lives through the whole run: it holds what both scenes share.</summary>
+/// <summary>The root of the game, and the one object that lives through the run: it holds what both scenes share.</summary>
 public sealed partial class GameController : Singleton<GameController>
 {
     public const int MenuSceneIndex = 0;
@@ -8,27 +8,28 @@ public sealed partial class GameController : Singleton<GameController>
 
     private const float FrameTimeSmoothing = 0.1f;
 
+    private int _Player_ID = 1;
+
     /// <summary>The player's team.</summary>
-    public mTeamData _Team_Data = new();
+    public mTeamData _Team_Data { get; set; } = new();
 
     /// <summary>The next opponent. The menus set it before they start a mode that needs one.</summary>
-    public mTeamData? enemy_Team_Data;
+    public mTeamData? enemy_Team_Data { get; set; }
 
-    public mTeamData? _Last_Game_Winner;
+    public mTeamData? _Last_Game_Winner { get; set; }
 
     /// <summary>Whether the quarter clock runs in the current mode.</summary>
-    public bool isMatchClockActive = true;
+    public bool isMatchClockActive { get; set; } = true;
 
     /// <summary>What the match being left has earned. It is credited once the menus are back.</summary>
-    public int _Coins_From_Match;
+    public int _Coins_From_Match { get; set; }
 
     /// <summary>Makes the next return to the menus open the roster.</summary>
-    public bool launchTrainingAfterGame;
+    public bool launchTrainingAfterGame { get; set; }
 
-    public bool _Match_Player_Color_Invert;
-    public bool _Match_Opponnet_Color_Invert;
+    public bool _Match_Player_Color_Invert { get; set; }
 
-    private int _Player_ID = 1;
+    public bool _Match_Opponnet_Color_Invert { get; set; }
 
     public required mFormationManager _Formation_Manager { get; init; }
 

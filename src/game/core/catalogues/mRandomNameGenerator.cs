@@ -3,8 +3,9 @@ namespace Lacrosse.Game;
 /// <summary>Names new players.</summary>
 public sealed class mRandomNameGenerator : Singleton<mRandomNameGenerator>
 {
-    public readonly List<string> _male_firstNames = [];
-    public readonly List<string> _male_lastNames = [];
+    public List<string> _male_firstNames { get; } = [];
+
+    public List<string> _male_lastNames { get; } = [];
 
     /// <summary>First names with single spaces between them.</summary>
     public required string TEMP_male_firstNames_data { get; init; }

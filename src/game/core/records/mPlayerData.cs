@@ -15,32 +15,54 @@ public sealed partial class mPlayerData
     private static readonly int[] PriceByRarity = [50, 100, 250, 500, 1000];
     private static readonly int[] PriceByTrainings = [0, 25, 55, 105, 185, 335, 585, 885, 1285, 1785, 2585];
 
-    public Position_Names _Position;
-    public int SPEED = InitialRating;
-    public int STRENGTH = InitialRating;
-    public int REACTION = InitialRating;
-    public int SHOOTING = InitialRating;
-    public int PASSING = InitialRating;
-    public int HANDLES = InitialRating;
-    public int _Jersey_Number = 50;
-    public int _Num_Trainings;
-    public int _Max_Training;
-    public int _Rarity;
+    private int[] _ratings = [.. Enumerable.Repeat(InitialRating, RatingCount)];
+
+    public Position_Names _Position { get; set; }
+
+    public int SPEED { get => this[PlayerRating.Speed]; set => this[PlayerRating.Speed] = value; }
+
+    public int STRENGTH { get => this[PlayerRating.Strength]; set => this[PlayerRating.Strength] = value; }
+
+    public int REACTION { get => this[PlayerRating.Reaction]; set => this[PlayerRating.Reaction] = value; }
+
+    public int SHOOTING { get => this[PlayerRating.Shooting]; set => this[PlayerRating.Shooting] = value; }
+
+    public int PASSING { get => this[PlayerRating.Passing]; set => this[PlayerRating.Passing] = value; }
+
+    public int HANDLES { get => this[PlayerRating.Handles]; set => this[PlayerRating.Handles] = value; }
+
+    public int _Jersey_Number { get; set; } = 50;
+
+    public int _Num_Trainings { get; set; }
+
+    public int _Max_Training { get; set; }
+
+    public int _Rarity { get; set; }
 
     /// <summary>The mean rating as of the last load or re-roll.</summary>
-    public float _AVG_Rating;
+    public float _AVG_Rating { get; private set; }
 
-    public float _Current_Stamina = 100f;
-    public float _Max_Stamina = 100f;
-    public string _Name = "";
-    public string _Display_Name = "";
-    public string _Training_History = "";
-    public string _U_ID = "";
-    public int _Headshot_ID;
-    public int _Hair_ID;
-    public int _Beard_ID;
-    public int _Hair_Color_ID;
-    public mPlayerStatsData _Stats = new();
+    public float _Current_Stamina { get; set; } = 100f;
+
+    public float _Max_Stamina { get; set; } = 100f;
+
+    public string _Name { get; set; } = "";
+
+    public string _Display_Name { get; set; } = "";
+
+    public string _Training_History { get; set; } = "";
+
+    public string _U_ID { get; set; } = "";
+
+    public int _Headshot_ID { get; set; }
+
+    public int _Hair_ID { get; set; }
+
+    public int _Beard_ID { get; set; }
+
+    public int _Hair_Color_ID { get; set; }
+
+    public mPlayerStatsData _Stats { get; } = new();
 
     public static IReadOnlyList<PlayerRating> Ratings { get; } = Enum.GetValues<PlayerRating>();
 
@@ -49,21 +71,10 @@ public sealed partial class mPlayerData
 
     private float MeanRating => (float)((long)SPEED + STRENGTH + REACTION + SHOOTING + PASSING + HANDLES) / RatingCount;
 
-    public ref int this[PlayerRating rating]
+    public int this[PlayerRating rating]
     {
-        get
-        {
-            switch (rating)
-            {
-                case PlayerRating.Speed: return ref SPEED;
-                case PlayerRating.Strength: return ref STRENGTH;
-                case PlayerRating.Reaction: return ref REACTION;
-                case PlayerRating.Shooting: return ref SHOOTING;
-                case PlayerRating.Passing: return ref PASSING;
-                case PlayerRating.Handles: return ref HANDLES;
-                default: throw new ArgumentOutOfRangeException(nameof(rating));
-            }
-        }
+        get => _ratings[(int)rating];
+        set => _ratings[(int)rating] = value;
     }
 
     /// <summary>Takes over another player's names, id, position and ratings, and nothing else.</summary>
@@ -98,15 +109,14 @@ public sealed partial class mPlayerData
     }
 
     /// <summary>A record with ratings of its own, which shares this one's statistics.</summary>
-    internal mPlayerData Copy() => (mPlayerData)MemberwiseClone();
-
-    internal void CopyRatings(mPlayerData source)
+    internal mPlayerData Copy()
     {
-        foreach (var rating in Ratings)
-        {
-            this[rating] = source[rating];
-        }
+        var copy = (mPlayerData)MemberwiseClone();
+        copy._ratings = [.. _ratings];
+        return copy;
     }
+
+    internal void CopyRatings(mPlayerData source) => source._ratings.CopyTo(_ratings, 0);
 
     internal string NewUniqueId() => FormattableString.Invariant($"{_Display_Name}_{mTrainingManager.GetSystemTime()}");
 }

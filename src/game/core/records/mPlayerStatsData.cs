@@ -7,40 +7,51 @@ public sealed class mPlayerStatsData
     private const string NameKey = "_NAME";
     private const string NumberKey = "_NUMBER";
 
-    private static readonly (string Key, Counter Of)[] Counters =
+    private static readonly (string Key, Func<mPlayerStatsData, int> Get, Action<mPlayerStatsData, int> Set)[] Counters =
     [
-        ("_GOALS", stats => ref stats._Goals),
-        ("_ASSISTS", stats => ref stats._Assists),
-        ("_PASSES", stats => ref stats._Passes),
-        ("_SHOTS", stats => ref stats._Shots),
-        ("_GROUND_BALLS", stats => ref stats._GB),
-        ("_TURNOVERS", stats => ref stats._TO),
-        ("_CAUSED_TURNOVERS", stats => ref stats._CT),
-        ("_FACEOFF_WINS", stats => ref stats._FO),
-        ("_PENALTIES", stats => ref stats._PEN),
-        ("_SHOTS_ON_GOAL", stats => ref stats._SOG),
-        ("_SAVES", stats => ref stats._Saves),
+        ("_GOALS", stats => stats._Goals, (stats, count) => stats._Goals = count),
+        ("_ASSISTS", stats => stats._Assists, (stats, count) => stats._Assists = count),
+        ("_PASSES", stats => stats._Passes, (stats, count) => stats._Passes = count),
+        ("_SHOTS", stats => stats._Shots, (stats, count) => stats._Shots = count),
+        ("_GROUND_BALLS", stats => stats._GB, (stats, count) => stats._GB = count),
+        ("_TURNOVERS", stats => stats._TO, (stats, count) => stats._TO = count),
+        ("_CAUSED_TURNOVERS", stats => stats._CT, (stats, count) => stats._CT = count),
+        ("_FACEOFF_WINS", stats => stats._FO, (stats, count) => stats._FO = count),
+        ("_PENALTIES", stats => stats._PEN, (stats, count) => stats._PEN = count),
+        ("_SHOTS_ON_GOAL", stats => stats._SOG, (stats, count) => stats._SOG = count),
+        ("_SAVES", stats => stats._Saves, (stats, count) => stats._Saves = count),
     ];
 
     /// <summary>"M", "A", "D" or "G".</summary>
-    public string _Pos = "A";
+    public string _Pos { get; set; } = "A";
 
-    public string _Name = "TEST NAME";
-    public int _Number = 99;
-    public int _Goals;
-    public int _Assists;
-    public int _Passes;
-    public int _Shots;
-    public int _GB;
-    public int _TO;
-    public int _CT;
-    public int _FO;
-    public int _PEN;
-    public int _SOG;
-    public int _Saves;
-    public mTeamStatsData? _Team;
+    public string _Name { get; set; } = "TEST NAME";
 
-    private delegate ref int Counter(mPlayerStatsData stats);
+    public int _Number { get; set; } = 99;
+
+    public int _Goals { get; set; }
+
+    public int _Assists { get; set; }
+
+    public int _Passes { get; set; }
+
+    public int _Shots { get; set; }
+
+    public int _GB { get; set; }
+
+    public int _TO { get; set; }
+
+    public int _CT { get; set; }
+
+    public int _FO { get; set; }
+
+    public int _PEN { get; set; }
+
+    public int _SOG { get; set; }
+
+    public int _Saves { get; set; }
+
+    public mTeamStatsData? _Team { get; set; }
 
     public void SetData(mPlayerData _Data)
     {
@@ -111,9 +122,9 @@ public sealed class mPlayerStatsData
         Prefs.SetString(_Address + PositionKey, _Pos);
         Prefs.SetString(_Address + NameKey, _Name);
         Prefs.SetInt(_Address + NumberKey, _Number);
-        foreach (var (key, counter) in Counters)
+        foreach (var counter in Counters)
         {
-            Prefs.SetInt(_Address + key, counter(this));
+            Prefs.SetInt(_Address + counter.Key, counter.Get(this));
         }
     }
 
@@ -122,17 +133,17 @@ public sealed class mPlayerStatsData
         _Pos = Prefs.GetString(_Address + PositionKey, mDataManager.FailedLoad);
         _Name = Prefs.GetString(_Address + NameKey, mDataManager.FailedLoad);
         _Number = Prefs.GetInt(_Address + NumberKey);
-        foreach (var (key, counter) in Counters)
+        foreach (var counter in Counters)
         {
-            counter(this) = Prefs.GetInt(_Address + key);
+            counter.Set(this, Prefs.GetInt(_Address + counter.Key));
         }
     }
 
     public void ResetData()
     {
-        foreach (var (_, counter) in Counters)
+        foreach (var counter in Counters)
         {
-            counter(this) = 0;
+            counter.Set(this, 0);
         }
     }
 }

@@ -25,38 +25,6 @@ public sealed partial class mTeamData : IComparable<mTeamData>
         (Position_Names.Goalie, mDataManager._GOALIE_KEY),
     ];
 
-    /// <summary>The starters, then the substitutes. Whoever replaces a starter calls <see cref="RefreshPlayerList"/>.</summary>
-    public readonly List<mPlayerData> _Team_List = [];
-
-    public readonly List<mPlayerData> _Subs = [];
-
-    /// <summary>The side last built from this record for a match.</summary>
-    public mTeam? _Team;
-
-    public string _Name = "";
-    public string _Team_Flag_ID = "";
-    public string _Abbrevation = "";
-    public string _Display_Name = "";
-    public int _Rating;
-    public bool isTeamGenerate;
-    public bool isPlayerTeam;
-    public int _Index_In_Teams_List;
-    public int _Upper_Uniform_ID;
-    public int _Lower_Uniform_ID;
-    public int _Head_Uniform_ID;
-    public int _Stick_Uniform_ID;
-    public string _Base_Hex = DefaultHex;
-    public string _Primary_Hex = DefaultHex;
-    public string _Secondary_Hex = DefaultHex;
-    public Color _Base_Uniform_Color = Color.White;
-    public Color _Primary_Uniform_Color = Color.White;
-    public Color _Secondary_Uniform_Color = Color.White;
-
-    /// <summary>The league rank; 1 is the best.</summary>
-    public int _Position;
-
-    public DIFFICULTY _diffuculty = DIFFICULTY.MEDIUM;
-
     private readonly mPlayerData[] _starters =
         [.. Enumerable.Range(0, StarterCount).Select(slot => new mPlayerData { _Position = (Position_Names)slot })];
 
@@ -71,28 +39,81 @@ public sealed partial class mTeamData : IComparable<mTeamData>
         VERY_HARD,
     }
 
-    public ref mPlayerData Middie_1 => ref this[Position_Names.Midfielder_1];
+    /// <summary>The starters, then the substitutes. Whoever replaces a starter calls <see cref="RefreshPlayerList"/>.</summary>
+    public List<mPlayerData> _Team_List { get; } = [];
 
-    public ref mPlayerData Middie_2 => ref this[Position_Names.Midfielder_2];
+    public List<mPlayerData> _Subs { get; } = [];
 
-    public ref mPlayerData Middie_3 => ref this[Position_Names.Midfielder_3];
+    /// <summary>The side last built from this record for a match.</summary>
+    public mTeam? _Team { get; set; }
 
-    public ref mPlayerData Attacker_1 => ref this[Position_Names.Attacker_1];
+    public string _Name { get; set; } = "";
 
-    public ref mPlayerData Attacker_2 => ref this[Position_Names.Attacker_2];
+    public string _Team_Flag_ID { get; set; } = "";
 
-    public ref mPlayerData Attacker_3 => ref this[Position_Names.Attacker_3];
+    public string _Abbrevation { get; set; } = "";
 
-    public ref mPlayerData Defender_1 => ref this[Position_Names.Defender_1];
+    public string _Display_Name { get; set; } = "";
 
-    public ref mPlayerData Defender_2 => ref this[Position_Names.Defender_2];
+    public int _Rating { get; set; }
 
-    public ref mPlayerData Defender_3 => ref this[Position_Names.Defender_3];
+    public bool isTeamGenerate { get; set; }
 
-    public ref mPlayerData Goalie => ref this[Position_Names.Goalie];
+    public bool isPlayerTeam { get; set; }
+
+    public int _Index_In_Teams_List { get; set; }
+
+    public int _Upper_Uniform_ID { get; set; }
+
+    public int _Lower_Uniform_ID { get; set; }
+
+    public int _Head_Uniform_ID { get; set; }
+
+    public int _Stick_Uniform_ID { get; set; }
+
+    public string _Base_Hex { get; set; } = DefaultHex;
+
+    public string _Primary_Hex { get; set; } = DefaultHex;
+
+    public string _Secondary_Hex { get; set; } = DefaultHex;
+
+    public Color _Base_Uniform_Color { get; set; } = Color.White;
+
+    public Color _Primary_Uniform_Color { get; set; } = Color.White;
+
+    public Color _Secondary_Uniform_Color { get; set; } = Color.White;
+
+    /// <summary>The league rank; 1 is the best.</summary>
+    public int _Position { get; set; }
+
+    public DIFFICULTY _diffuculty { get; set; } = DIFFICULTY.MEDIUM;
+
+    public mPlayerData Middie_1 { get => this[Position_Names.Midfielder_1]; set => this[Position_Names.Midfielder_1] = value; }
+
+    public mPlayerData Middie_2 { get => this[Position_Names.Midfielder_2]; set => this[Position_Names.Midfielder_2] = value; }
+
+    public mPlayerData Middie_3 { get => this[Position_Names.Midfielder_3]; set => this[Position_Names.Midfielder_3] = value; }
+
+    public mPlayerData Attacker_1 { get => this[Position_Names.Attacker_1]; set => this[Position_Names.Attacker_1] = value; }
+
+    public mPlayerData Attacker_2 { get => this[Position_Names.Attacker_2]; set => this[Position_Names.Attacker_2] = value; }
+
+    public mPlayerData Attacker_3 { get => this[Position_Names.Attacker_3]; set => this[Position_Names.Attacker_3] = value; }
+
+    public mPlayerData Defender_1 { get => this[Position_Names.Defender_1]; set => this[Position_Names.Defender_1] = value; }
+
+    public mPlayerData Defender_2 { get => this[Position_Names.Defender_2]; set => this[Position_Names.Defender_2] = value; }
+
+    public mPlayerData Defender_3 { get => this[Position_Names.Defender_3]; set => this[Position_Names.Defender_3] = value; }
+
+    public mPlayerData Goalie { get => this[Position_Names.Goalie]; set => this[Position_Names.Goalie] = value; }
 
     /// <summary>The starter in a slot, to read or to replace.</summary>
-    public ref mPlayerData this[Position_Names slot] => ref _starters[(int)slot];
+    public mPlayerData this[Position_Names slot]
+    {
+        get => _starters[(int)slot];
+        set => _starters[(int)slot] = value;
+    }
 
     public void RefreshPlayerList()
     {

@@ -10,24 +10,41 @@ public sealed class mTeamStatsData
     private const string IsLocalKey = "_Is_Local";
     private const int DefaultCount = 9;
 
-    public readonly List<mPlayerStatsData> _Player_Data_List = [];
-    public string _Team_Name = NoName;
-    public bool isLocal;
-    public int _Goals_Q1;
-    public int _Goals_Q2;
-    public int _Goals_Q3;
-    public int _Goals_Q4;
-    public int _Scores;
-    public int _Penalties;
-    public int _FaceOffs;
-    public int _Shots;
-    public int _Shots_On_Goal;
-    public int _Turnovers;
-    public int _GroundBalls;
-    public int _Saves;
-    public int _Passes;
-    public int _Face_Offs_Won;
-    public int _Face_Offs_Lost;
+    public List<mPlayerStatsData> _Player_Data_List { get; } = [];
+
+    public string _Team_Name { get; set; } = NoName;
+
+    public bool isLocal { get; set; }
+
+    public int _Goals_Q1 { get; set; }
+
+    public int _Goals_Q2 { get; set; }
+
+    public int _Goals_Q3 { get; set; }
+
+    public int _Goals_Q4 { get; set; }
+
+    public int _Scores { get; set; }
+
+    public int _Penalties { get; set; }
+
+    public int _FaceOffs { get; set; }
+
+    public int _Shots { get; set; }
+
+    public int _Shots_On_Goal { get; set; }
+
+    public int _Turnovers { get; set; }
+
+    public int _GroundBalls { get; set; }
+
+    public int _Saves { get; set; }
+
+    public int _Passes { get; set; }
+
+    public int _Face_Offs_Won { get; set; }
+
+    public int _Face_Offs_Lost { get; set; }
 
     /// <summary>Whether a box score is stored under a prefix.</summary>
     public static bool IsStored(string _Address) => Prefs.Has(_Address + CountKey);

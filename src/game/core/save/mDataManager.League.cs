@@ -8,10 +8,10 @@ public sealed partial class mDataManager
     private const int UnknownRating = 500;
 
     /// <summary>The computer's teams, each at its <see cref="mTeamData._Index_In_Teams_List"/>.</summary>
-    public readonly List<mTeamData> _Teams_Data = [];
+    public List<mTeamData> _Teams_Data { get; } = [];
 
     /// <summary>The computer's teams, best first. Empty until the first ranking.</summary>
-    public List<mTeamData> sorted_Teams_Data = [];
+    public List<mTeamData> sorted_Teams_Data { get; private set; } = [];
 
     public void SaveAITeamData(mTeamData _Data)
     {

@@ -14,7 +14,7 @@ public sealed partial class mDataManager
     private const int EmptySlot = -2;
 
     /// <summary>Whether the field last drawn in this run holds the player's team.</summary>
-    public bool isPlayerTeamInTournement;
+    public bool isPlayerTeamInTournement { get; private set; }
 
     public bool isTournementActive() => Prefs.GetBool(TournamentActiveKey);
 

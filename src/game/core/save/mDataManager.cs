@@ -4,7 +4,7 @@ namespace Lacrosse.Game;
 
 /// <summary>
 /// The career as it is saved: the teams, the coins, the unlocks, the seasons and the tournament.
-/// Saves in the wild hold these keys letter for letter, so their misspellings and stray blanks stay.
+/// A save is read back by these keys letter for letter, so their misspellings and stray blanks must stay.
 /// </summary>
 public sealed partial class mDataManager
 {
@@ -35,13 +35,13 @@ public sealed partial class mDataManager
 
     private static readonly PerEngine<mDataManager?> Latest = new(() => null);
 
+    public mDataManager() => Latest.Value = this;
+
     /// <summary>The history of the global chat channel. It is not saved.</summary>
-    public readonly List<MessageData> _Global_Data = [];
+    public List<MessageData> _Global_Data { get; } = [];
 
     /// <summary>The history of the match's chat channel. It is not saved.</summary>
-    public readonly List<MessageData> _Match_Data = [];
-
-    public mDataManager() => Latest.Value = this;
+    public List<MessageData> _Match_Data { get; } = [];
 
     public static mDataManager instance => Existing ?? throw new InvalidOperationException("There is no data manager yet.");
 
