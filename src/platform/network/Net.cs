@@ -33,7 +33,7 @@ public static class Net
     public static void SetRoomProperties(RoomProperties changes) => Client.SetRoomProperties(changes);
 
     /// <summary>Lets other devices spawn a template here. Any template that is not allowed is refused.</summary>
-    public static void AllowSpawn(string template, Sender sender) => Client.Objects.Allow(template, sender);
+    public static void AllowSpawn(string template, SpawnRule rule) => Client.Objects.Allow(template, rule);
 
     /// <summary>
     /// Spawns a template that has a <see cref="NetworkView"/>, here and on all who are in the room or enter it.

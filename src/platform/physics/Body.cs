@@ -18,6 +18,9 @@ public sealed partial class Body : Component
     /// <summary>The share of the speed over the ground that survives a bounce.</summary>
     private const float BounceGrip = 0.85f;
 
+    /// <summary>The work of a step grows with the speed, and a speed may have come from another device.</summary>
+    private const float TopSpeed = 1000f;
+
     private Vector3? _lastPosition;
 
     /// <summary>
@@ -44,7 +47,11 @@ public sealed partial class Body : Component
     /// <summary>Speed that a rolling body loses in a second on top of that, which is what brings it to rest.</summary>
     public float RollingFriction { get; init; }
 
-    public Vector3 Velocity { get; set; }
+    public Vector3 Velocity
+    {
+        get;
+        set => field = value.Limited(TopSpeed);
+    }
 
     /// <summary>Moved only by code; it still reports what it meets.</summary>
     public bool IsKinematic { get; set; }

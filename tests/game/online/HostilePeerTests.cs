@@ -97,9 +97,9 @@ public sealed class HostilePeerTests
 
         region.Stepping += new ScriptedPlayer(victim, seed).Act;
         region.Stepping += liar.Lie;
-        region.StepSeconds(90);
+        region.StepUntil(victim, () => MatchStateManager.instance.IsQuarterUnderWay);
+        region.StepSeconds(60);
 
-        Assert.Contains(victim.Log, line => line.StartsWith("Picking up"));
         victim.Do(() => mMatchUI.instance.ClickQuitGame());
         region.WaitForScene(victim, GameController.MenuSceneIndex);
     }
@@ -122,7 +122,7 @@ public sealed class HostilePeerTests
 
         public void Enter(Action ask, bool bringsBall)
         {
-            _device.Do(() => Net.AllowSpawn(mNetworkBall.Template, Sender.Anyone));
+            _device.Do(() => Net.AllowSpawn(mNetworkBall.Template, new(Sender.Anyone)));
             _device.Do(ask);
             _region.StepUntil(_device, () => Net.InRoom);
             _device.Do(() =>

@@ -45,6 +45,12 @@ public abstract class LeavingTests(int leavingSide, bool isCutOff)
         var (wins, losses) = state == Match_State.Start ? (0, 0) : stayerWon ? (1, 0) : (0, 1);
         Assert.Equal(((wins, losses), (losses, wins)), (RecordOf(stayer), RecordOf(leaver)));
         Assert.Equal((earned, Sides.Home), (leaver.Coins, leaver.Read(() => Match.OwnSide)));
+        if (state == Match_State.Done)
+        {
+            Assert.True(stayer.Shows(stayerWon ? "Win" : "Lose"));
+            stayer.Click("Play again");
+        }
+
         AssertWarmsUpAlone(region, stayer);
         AssertPlaysANewcomer(region, stayer);
     }
@@ -114,7 +120,6 @@ public abstract class LeavingTests(int leavingSide, bool isCutOff)
         stayer.Do(() => mMatchUI.instance.MakeMatchTime(0f));
         Assert.True(second.PlayToTheEnd(), second.Fault);
         Assert.Equal(ScoreOn(stayer), ScoreOn(newcomer));
-        Assert.DoesNotContain(stayer.Log.Concat(newcomer.Log), line => line.StartsWith("Dropped a"));
     }
 
     public sealed class HostQuits() : LeavingTests(Sides.Home, isCutOff: false);

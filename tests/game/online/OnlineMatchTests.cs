@@ -114,10 +114,12 @@ public sealed class OnlineMatchTests
         match.Host.Do(() => MatchStateManager.instance.BlowWhistle());
         region.StepSeconds(1);
 
-        match.Host.Do(() => mMatchUI.instance.ClickContinue());
+        match.Host.Click("Continue");
+        match.Host.Click("Play again");
         match.Host.Click("Ready");
         region.StepSeconds(1);
-        match.Guest.Do(() => mMatchUI.instance.ClickContinue());
+        match.Guest.Click("Continue");
+        match.Guest.Click("Play again");
         region.StepSeconds(1);
         match.Host.Click("Ready");
         match.Guest.Click("Ready");

@@ -18,8 +18,8 @@ internal sealed class Device : IRoomsListener, IChatListener, IDisposable
         Rooms.Listener = this;
         Do(() =>
         {
-            Net.AllowSpawn(Puppet.Template, Sender.Anyone);
-            Net.AllowSpawn(Puppet.MastersTemplate, Sender.Master);
+            Net.AllowSpawn(Puppet.Template, new(Sender.Anyone));
+            Net.AllowSpawn(Puppet.MastersTemplate, new(Sender.Master));
         });
         Engine.Step();
     }

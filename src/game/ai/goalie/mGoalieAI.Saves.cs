@@ -23,7 +23,7 @@ public sealed partial class mGoalieAI
             return;
         }
 
-        if (Goalie?.GetObject() is { } goalie && goalie.Position.FlatDistanceTo(Play.BallPosition) <= BlockReach)
+        if (Goalie?._Control is { } goalie && goalie.Position.FlatDistanceTo(Play.BallPosition) <= BlockReach)
         {
             goalie._Control.TriggerGoalie();
             isShotAttemptedToBlock = true;

@@ -78,7 +78,7 @@ public sealed partial class mGoalieAI(mAIManager ai)
         else if (Clock.Time - _Tracking_Time > TRACKING_DELAY)
         {
             _Stick_State = seen;
-            Goalie?.GetObject().GetStick()?.ShiftStick(seen switch
+            Goalie?._Control?.GetStick()?.ShiftStick(seen switch
             {
                 mStickControl.Stick_Position.Left => new Vector3(0f, 0f, 0.33f),
                 mStickControl.Stick_Position.Right => new Vector3(0f, 0f, -0.33f),

@@ -11,7 +11,7 @@ public sealed partial class MatchStateManager
     public bool IsQuarterUnderWay =>
         _State is not (Match_State.Start or Match_State.Init or Match_State.PreGame or Match_State.At_Menus or Match_State.Done);
 
-    /// <summary>This device's quarter clock has run out.</summary>
+    /// <summary>Ends the quarter, unless that is for the other device to do.</summary>
     public void BlowWhistle()
     {
         if (Match.IsOnlineGuest)
@@ -19,6 +19,7 @@ public sealed partial class MatchStateManager
             return;
         }
 
+        mMatchUI.instance.MakeMatchTime(0f);
         SetToMenus();
         if (Match.IsOnline)
         {

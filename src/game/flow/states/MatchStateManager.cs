@@ -158,10 +158,12 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
     private void StepWarmUp()
     {
         MatchInputManager.instance.UpdateInput();
-        if (mBall.Existing is not null && TakeBothReady())
+        if (Match.IsOnline && mBall.Existing is not null && Match.Team(Match.RemoteSide).player_List.Count == Slots.OnField
+            && TakeBothReady())
         {
             mMatchUI.instance._Pre_Game_Ready_Panel.Active = false;
             SetState(Match_State.Init);
+            isGamePlaying = true;
         }
     }
 

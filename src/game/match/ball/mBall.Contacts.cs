@@ -87,7 +87,9 @@ public sealed partial class mBall
     private void OnTouch(Contact contact)
     {
         var other = contact.Collider.Node;
-        if (other.Tag == PlayerTag)
+
+        // A replica is in no side until his data has followed him.
+        if (other.Tag == PlayerTag && other.Get<mPlayerControl>()._Player is not null)
         {
             TouchPlayer(other.Get<mPlayerControl>());
         }

@@ -73,8 +73,8 @@ public sealed partial class mConnectionManager : Singleton<mConnectionManager>, 
         if (instance == this)
         {
             Net.Client.Listener = this;
-            Net.AllowSpawn(mPlayer.NetworkTemplate, Sender.Anyone);
-            Net.AllowSpawn(mNetworkBall.Template, Sender.Master);
+            Net.AllowSpawn(mPlayer.NetworkTemplate, new(Sender.Anyone, Most: Slots.OnField, IsLasting: true));
+            Net.AllowSpawn(mNetworkBall.Template, new(Sender.Master, Most: 1, IsLasting: true));
         }
     }
 

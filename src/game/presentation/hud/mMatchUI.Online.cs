@@ -43,7 +43,7 @@ public sealed partial class mMatchUI
         MatchController.instance.ShowLogo(side, team?._Team_Flag_ID);
     }
 
-    /// <summary>The other player has gone: clears away whatever the match was showing.</summary>
+    /// <summary>The other player has gone: clears away all that the match was showing, except for its coin summary.</summary>
     public void ReturnToWarmUp()
     {
         if (_Player_Info_Obj.Active)
@@ -51,8 +51,11 @@ public sealed partial class mMatchUI
             PutLineUpAway();
         }
 
+        bool showsSummary = _Obj_Inner_Coins.ActiveInScene;
         ClickContinue();
         _Playing_Container.Active = true;
+        _Obj_Stats.Active = _Obj_Inner_Coins.Active = showsSummary;
+        _Pre_Game_Ready_Panel.Active = _Joysticks.Active = !showsSummary;
     }
 
     private static Color LampColor(string flag) => mConnectionManager.IsRaised(flag) ? Color.Green : Color.Red;

@@ -4,11 +4,11 @@ namespace Lacrosse.Platform;
 internal sealed partial class NetworkObjects(RoomsClient client)
 {
     private readonly OrderedDictionary<ViewId, NetworkView> _views = [];
-    private readonly Dictionary<string, Sender> _allowedTemplates = [];
+    private readonly Dictionary<string, SpawnRule> _allowedTemplates = [];
     private readonly WireWriter _writer = new();
     private int _lastSerial;
 
-    public void Allow(string template, Sender sender) => _allowedTemplates[template] = sender;
+    public void Allow(string template, SpawnRule rule) => _allowedTemplates[template] = rule;
 
     public Node Spawn(string template, Vector3 position, Quaternion rotation)
     {
@@ -51,8 +51,7 @@ internal sealed partial class NetworkObjects(RoomsClient client)
                 ReceiveSpawn(room, sender, ref reader);
                 break;
             case MessageKind.Despawn when _views.TryGetValue(reader.View(), out var view):
-                Forget(view);
-                view.Node.Destroy();
+                ReceiveDespawn(view);
                 break;
             case MessageKind.Call:
                 ReceiveCall(room, sender, ref reader);
@@ -75,7 +74,8 @@ internal sealed partial class NetworkObjects(RoomsClient client)
     {
         var id = reader.View();
         string template = reader.Text();
-        if (!_allowedTemplates.TryGetValue(template, out var rule) || !Permits(rule, room, sender, id) || _views.ContainsKey(id))
+        if (!_allowedTemplates.TryGetValue(template, out var rule) || !Permits(rule.Sender, room, sender, id) || _views.ContainsKey(id)
+            || _views.Values.Count(view => view.Id.Owner == sender && view.Template == template) >= rule.Most)
         {
             throw new WireException($"player {sender} may not spawn '{template}'");
         }
@@ -83,12 +83,21 @@ internal sealed partial class NetworkObjects(RoomsClient client)
         Build(id, isMine: false, template, reader.Vector3(), reader.Rotation());
     }
 
+    private void ReceiveDespawn(NetworkView view)
+    {
+        if (_allowedTemplates.GetValueOrDefault(view.Template) is not { IsLasting: true })
+        {
+            Forget(view);
+            view.Node.Destroy();
+        }
+    }
+
     /// <summary>The view is tied before the components are created, so that they can ask whose it is.</summary>
     private Node Build(ViewId id, bool isMine, string template, Vector3 position, Quaternion rotation) => Scene.Build(() =>
     {
         var node = Scene.Spawn(template, position, rotation);
         var view = node.Get<NetworkView>();
-        (view.Id, view.IsMine, view.Objects) = (id, isMine, this);
+        (view.Id, view.Template, view.IsMine, view.Objects) = (id, template, isMine, this);
         _views.Add(id, view);
         return node;
     });

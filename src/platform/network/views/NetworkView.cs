@@ -15,6 +15,8 @@ public sealed class NetworkView : Component
 
     internal ViewId Id { get; set; }
 
+    internal string Template { get; set; } = "";
+
     /// <summary>Null when the view is not, or no longer, part of a room.</summary>
     internal NetworkObjects? Objects { get; set; }
 
