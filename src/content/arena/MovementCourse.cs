@@ -17,8 +17,8 @@ public static class MovementCourse
     /// <summary>A slalom up the right, a turn, and a slalom back down the left.</summary>
     public static IReadOnlyList<Vector3> Lap { get; } =
     [
-        new(-2f, 0f, 3f), new(-8f, 0f, 8f), new(-14f, 0f, 3f), new(-20f, 0f, 8f), new(-26f, 0f, 0f),
-        new(-20f, 0f, -8f), new(-14f, 0f, -3f), new(-8f, 0f, -8f), new(-2f, 0f, -5f), new(8f, 0f, -3f),
+        new(-2f, 0f, 4f), new(-9f, 0f, 9f), new(-16f, 0f, 4f), new(-23f, 0f, 9f), new(-30f, 0f, 0f),
+        new(-23f, 0f, -9f), new(-16f, 0f, -4f), new(-9f, 0f, -9f), new(-2f, 0f, -4f),
     ];
 
     internal static Node Build(Node parent)

@@ -51,9 +51,13 @@ internal static class Stands
         Band(structure, half, WallHeight - 0.25f, 0.12f, -0.02f, Theme.Muted);
         Band(structure, half + Depth, Top - RowRise, FasciaHeight + RowRise, Depth, Theme.Ground);
         Band(structure, half + Depth, Top + FasciaHeight - 0.7f, 0.3f, Depth - 0.1f, Theme.Accent);
-        for (int i = -(int)(half / LampSpacing); i <= half / LampSpacing; i++)
+        for (int i = -1; i <= 1; i++)
         {
-            Floodlight(structure, halos, new Vector3(i * LampSpacing, LampHeight, Depth));
+            // No lamp stands over the middle of an end: the match camera backs through that very place.
+            if (i != 0 || side % 2 == 0)
+            {
+                Floodlight(structure, halos, new Vector3(i * LampSpacing, LampHeight, Depth));
+            }
         }
 
         return (structure.Build(), crowd.Build(), halos.Build());

@@ -24,6 +24,9 @@ internal sealed class FieldMarkers
         OpponentTag = Tag("Opponent tag", Rival);
         OwnTag = Tag("Own tag", Theme.Accent);
 
+        // From the low camera of target practice, the shooter's name would lie right over the goal.
+        OwnTag.Name.Keeps(name => name.Alpha = Match.Mode is mMatchTraining_TargetPractice ? 0f : 1f);
+
         var floor = new Node("Ground markers") { LocalEulerAngles = new Vector3(90f, 0f, 0f) };
         floor.Add(new BillboardFloor());
         (Arrow, var arrow) = GroundCanvas("Arrow", floor, 5f);

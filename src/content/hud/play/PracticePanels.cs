@@ -29,7 +29,7 @@ internal sealed class PracticePanels
         Panel<mMatchTraining_Passing>(
             "Pass aiming", "Aim with the right stick. Tap its middle to pass.",
             new Hint("Mouse", "R stick", "Drag to aim"), Pass with { Key = "P" }, Run, Leave);
-        Panel<mMatchTraining_TargetPractice>("Target", "Lean toward the target as you let go of the shot.", Aim, Shoot, Leave);
+        Panel<mMatchTraining_TargetPractice>("Target", "Steer toward the target as you let go of the shot.", Aim, Shoot, Leave);
 
         var fastBreak = Panel<mMiniGameFastBreak>(
             "Fast break", "Find the open man and score.", Run, Pass, Shoot with { Action = "Shoot" }, Leave);

@@ -5,6 +5,10 @@ public sealed partial class mMatchUI
     /// <summary>Seconds of game time for which a tag outlasts its reason.</summary>
     private const float NameTagTime = 2f;
 
+    /// <summary>For the nameless players of a practice opponent.</summary>
+    private static readonly string[] SlotNames =
+        [.. Enum.GetNames<mFormationManager.Position_Names>().Select(name => name.Replace('_', ' '))];
+
     private mPlayerControl? _Last_Player_Obj;
     private mPlayerControl? _Last_Opponent_Obj;
     private float _Time_Name_Player;
@@ -63,9 +67,7 @@ public sealed partial class mMatchUI
         if (player.Exists())
         {
             tag.Position = player.Position;
-            label.Value = player._Shortened_Name is { Length: > 0 } name
-                ? name
-                : Enum.GetName(player.Slot.GetFormationPosition()) ?? "";
+            label.Value = player._Shortened_Name is { Length: > 0 } name ? name : SlotNames[(int)player.Slot._Position];
         }
     }
 

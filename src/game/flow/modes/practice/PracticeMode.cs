@@ -14,6 +14,9 @@ public abstract class PracticeMode : MatchMode
 
     protected static mBall Ball => mBall.instance;
 
+    /// <summary>Opponents wait for this to end: until then the human can neither see nor do much.</summary>
+    protected static bool IsFadingIn => GameController.instance.LoadIntoArena;
+
     /// <summary>The player who begins with the ball.</summary>
     protected virtual mPlayerControl Starter => Fielded(_Team_1.Midfielder_1);
 

@@ -55,7 +55,11 @@ public sealed class mMiniGameDefense : PracticeMode
         }
 
         _Team_1._AI._Goalie_AI.UpdateGoalieVariables();
-        if (hasBallBeenShot)
+        if (IsFadingIn)
+        {
+            _Ball_Aquire_Time = Clock.Time;
+        }
+        else if (hasBallBeenShot)
         {
             if (Clock.Time - _Ball_Shot_Time > ReloadTime)
             {

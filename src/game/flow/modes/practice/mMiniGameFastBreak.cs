@@ -14,8 +14,11 @@ public sealed class mMiniGameFastBreak : PracticeMode
 
     public override void UpdateMatchInterface()
     {
-        _Team_1.UpdateAI();
-        _Team_2.UpdateAI();
+        if (!IsFadingIn)
+        {
+            _Team_1.UpdateAI();
+            _Team_2.UpdateAI();
+        }
     }
 
     public override void ScoreGoal(int team_ID) => MatchStateManager.instance.ScoredGoal(team_ID);
