@@ -8,7 +8,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     private const float FrameTimeSmoothing = 0.1f;
 
-    private int _Player_ID = 1;
+    private int _Player_ID = Sides.Home;
 
     /// <summary>The player's team.</summary>
     public mTeamData _Team_Data { get; set; } = new();
@@ -74,7 +74,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     public void SetPlayerID(int id) => _Player_ID = id;
 
-    public mTeam GetPlayerTeam() => _Player_ID == 1 ? active_Interface.GetLocalTeam() : active_Interface.GetVisitorTeam();
+    public mTeam GetPlayerTeam() => Match.Team(_Player_ID);
 
     public void WriteFile(string path, string fileName, string _Seralized)
     {

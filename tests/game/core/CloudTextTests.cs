@@ -10,7 +10,7 @@ public sealed class CloudTextTests
     private static mDataManager Data => mDataManager.instance;
 
     [Fact]
-    public void A_career_arrives_whole_on_a_fresh_device()
+    public void ACareerArrivesWholeOnAFreshDevice()
     {
         using var device = new Device(seed: 2);
         using var scope = device.Engine.Enter();
@@ -24,7 +24,7 @@ public sealed class CloudTextTests
     }
 
     [Fact]
-    public void Unknown_and_empty_unlocks_are_passed_over()
+    public void UnknownAndEmptyUnlocksArePassedOver()
     {
         using var device = new Device();
         using var scope = device.Engine.Enter();
@@ -44,7 +44,7 @@ public sealed class CloudTextTests
     [InlineData(14, 4, "11")]
     [InlineData(23, 14, "12")]
     [InlineData(26, 17, "-1")]
-    public void A_value_out_of_range_refuses_the_whole_text(int field, int? item, string value)
+    public void AValueOutOfRangeRefusesTheWholeText(int field, int? item, string value)
     {
         string[] sections = Career.Value.Split('?');
         string[] fields = sections[1].Split('*');
@@ -61,7 +61,7 @@ public sealed class CloudTextTests
     }
 
     [Fact]
-    public void A_mangled_text_never_throws_and_changes_nothing_when_it_is_refused()
+    public void AMangledTextNeverThrowsAndChangesNothingWhenItIsRefused()
     {
         string text = Career.Value;
         using var device = Device.WithTeam(seed: 2, name: "Seals");

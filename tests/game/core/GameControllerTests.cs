@@ -7,7 +7,7 @@ public sealed class GameControllerTests
     private static string? Music => mSoundManager.instance._Background_1.Playing?.Name;
 
     [Fact]
-    public void The_same_root_goes_to_the_arena_and_brings_the_coins_back()
+    public void TheSameRootGoesToTheArenaAndBringsTheCoinsBack()
     {
         using var device = Device.WithTeam(coins: 100);
         var root = device.Read(() => Root);
@@ -31,7 +31,7 @@ public sealed class GameControllerTests
     [InlineData(2)]
     [InlineData(12)]
     [InlineData(30)]
-    public void Closing_the_window_anywhere_on_the_way_out_pays_once(int? framesAfterLeaving)
+    public void ClosingTheWindowAnywhereOnTheWayOutPaysOnce(int? framesAfterLeaving)
     {
         using var device = Device.WithTeam(coins: 100);
         device.StartLeagueMatch();
@@ -49,7 +49,7 @@ public sealed class GameControllerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_back_quote_key_wipes_the_save_only_when_debugging(bool debug)
+    public void TheBackQuoteKeyWipesTheSaveOnlyWhenDebugging(bool debug)
     {
         using var device = Device.WithTeam(configure: options => options with { Debug = debug });
         device.Press(Key.BackQuote);
@@ -59,7 +59,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void A_back_quote_typed_into_a_field_wipes_nothing()
+    public void ABackQuoteTypedIntoAFieldWipesNothing()
     {
         using var device = new Device(configure: options => options with { Debug = true });
         device.Click(device.Controls<InputField>().First());
@@ -69,7 +69,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void A_muted_game_starts_silent_and_stays_so()
+    public void AMutedGameStartsSilentAndStaysSo()
     {
         using var device = Device.WithTeam();
         device.Do(() => Prefs.SetInt("IS_MUTED", 1));

@@ -7,7 +7,7 @@ public sealed class LeagueTests
     private static mDataManager Data => mDataManager.instance;
 
     [Fact]
-    public void The_first_run_builds_a_league_that_a_restart_finds_unchanged()
+    public void TheFirstRunBuildsALeagueThatARestartFindsUnchanged()
     {
         using var device = new Device();
         var built = device.Read(() => Data._Teams_Data.Select(Identity).ToList());
@@ -32,7 +32,7 @@ public sealed class LeagueTests
     }
 
     [Fact]
-    public void A_team_keeps_its_substitutes_in_order_and_a_sold_one_stays_gone()
+    public void ATeamKeepsItsSubstitutesInOrderAndASoldOneStaysGone()
     {
         using var device = Device.WithTeam();
         var team = device.Team;
@@ -53,7 +53,7 @@ public sealed class LeagueTests
     }
 
     [Fact]
-    public void The_table_may_quote_its_names_and_end_its_lines_with_carriage_returns()
+    public void TheTableMayQuoteItsNamesAndEndItsLinesWithCarriageReturns()
     {
         using var device = new Device();
         using var scope = device.Engine.Enter();
@@ -71,7 +71,7 @@ public sealed class LeagueTests
     [InlineData("Seals,SEA,LEOPARD_1,112233,44556G,778899,1,2")]
     [InlineData("Seals,SEA,LEOPARD_1,112233,445566,778899,8,2")]
     [InlineData("Seals,SEA,NO_SUCH_LOGO,112233,445566,778899,1,2")]
-    public void A_malformed_table_is_reported_by_line_and_stores_nothing(string line)
+    public void AMalformedTableIsReportedByLineAndStoresNothing(string line)
     {
         using var device = new Device();
         using var scope = device.Engine.Enter();
@@ -87,7 +87,7 @@ public sealed class LeagueTests
     [InlineData(785, 16)] // Level with the sixteenth team.
     [InlineData(784, 17)]
     [InlineData(0, 71)]
-    public void The_rank_and_the_bracket_agree(int rating, int rank)
+    public void TheRankAndTheBracketAgree(int rating, int rank)
     {
         using var device = Device.WithTeam();
         using var scope = device.Engine.Enter();
@@ -103,7 +103,7 @@ public sealed class LeagueTests
     }
 
     [Fact]
-    public void Difficulty_follows_rank()
+    public void DifficultyFollowsRank()
     {
         using var device = Device.WithTeam();
         var teams = device.Read(() => Data.sorted_Teams_Data);
@@ -113,7 +113,7 @@ public sealed class LeagueTests
     }
 
     [Fact]
-    public void An_ended_season_stays_in_the_save_under_its_exact_keys()
+    public void AnEndedSeasonStaysInTheSaveUnderItsExactKeys()
     {
         using var device = Device.WithTeam();
         device.Do(() =>

@@ -5,7 +5,7 @@ public sealed class MatchRuleTests
     private static mMatchInterface Mode => GameController.instance.active_Interface;
 
     [Fact]
-    public void Only_the_computer_is_scaled_by_difficulty_and_a_check_hurts_most_head_on()
+    public void OnlyTheComputerIsScaledByDifficultyAndACheckHurtsMostHeadOn()
     {
         using var device = AgainstTheBestTeam();
         using var scope = device.Engine.Enter();
@@ -24,7 +24,7 @@ public sealed class MatchRuleTests
     }
 
     [Fact]
-    public void A_box_score_is_read_back_after_a_restart()
+    public void ABoxScoreIsReadBackAfterARestart()
     {
         using var device = AgainstTheBestTeam();
         var goalie = device.Team.Goalie;

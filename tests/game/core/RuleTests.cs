@@ -10,7 +10,7 @@ public sealed class RuleTests
     [InlineData(2, Position_Names.Attacker_1, 311, 328, 7)]
     [InlineData(3, Position_Names.Defender_3, 384, 399, 8)]
     [InlineData(4, Position_Names.Midfielder_1, 450, 474, 10)]
-    public void A_rarity_fixes_the_total(int rarity, Position_Names slot, int least, int most, int trainings)
+    public void ARarityFixesTheTotal(int rarity, Position_Names slot, int least, int most, int trainings)
     {
         var players = Draft(slot, rarity);
         var totals = players.ConvertAll(player => mPlayerData.Ratings.Sum(rating => player[rating]));
@@ -24,7 +24,7 @@ public sealed class RuleTests
     [InlineData(Position_Names.Attacker_3, PlayerRating.Shooting, PlayerRating.Handles)]
     [InlineData(Position_Names.Defender_1, PlayerRating.Strength, PlayerRating.Reaction)]
     [InlineData(Position_Names.Goalie, PlayerRating.Reaction)]
-    public void A_drafted_player_is_best_at_what_his_position_needs(Position_Names slot, params PlayerRating[] strengths)
+    public void ADraftedPlayerIsBestAtWhatHisPositionNeeds(Position_Names slot, params PlayerRating[] strengths)
     {
         var players = Draft(slot, rarity: 0);
 
@@ -36,7 +36,7 @@ public sealed class RuleTests
     [InlineData(500, 1000, 0.2)]
     [InlineData(400, 400, 0.45)]
     [InlineData(0, 0, 0.0)]
-    public void An_unwatched_game_favours_the_stronger_team(int first, int second, double shareWonByFirst)
+    public void AnUnwatchedGameFavoursTheStrongerTeam(int first, int second, double shareWonByFirst)
     {
         using var engine = new Engine(new EngineOptions());
         using var scope = engine.Enter();
@@ -47,7 +47,7 @@ public sealed class RuleTests
     }
 
     [Fact]
-    public void An_upset_moves_the_most_rating_points() => Assert.Equal(
+    public void AnUpsetMovesTheMostRatingPoints() => Assert.Equal(
         [10, 15, 15, 20, 20, 30],
         new[] { -150, -149, -50, -49, 49, 50 }.Select(lead => mConstants.GetRatingChangeBetweenTeams(500, 500 + lead)));
 
@@ -56,11 +56,11 @@ public sealed class RuleTests
     [InlineData(2, 3, 355)]
     [InlineData(4, 12, 3585)]
     [InlineData(7, 1, 75)]
-    public void A_player_sells_for_his_rarity_and_his_training(int rarity, int trainings, int price) =>
+    public void APlayerSellsForHisRarityAndHisTraining(int rarity, int trainings, int price) =>
         Assert.Equal(price, new mPlayerData { _Rarity = rarity, _Num_Trainings = trainings }.CalculateSellPrice());
 
     [Fact]
-    public void The_name_lists_hold_only_distinct_plain_names()
+    public void TheNameListsHoldOnlyDistinctPlainNames()
     {
         using var device = new Device();
         var names = device.Read(() => mRandomNameGenerator.instance);

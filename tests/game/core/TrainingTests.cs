@@ -7,7 +7,7 @@ public sealed class TrainingTests
     private static mTrainingManager Training => mTrainingManager.instance;
 
     [Fact]
-    public void A_training_runs_on_while_the_game_is_closed_and_pays_once()
+    public void ATrainingRunsOnWhileTheGameIsClosedAndPaysOnce()
     {
         using var device = TrainingTheGoalie(trainingsDone: 7);
         int before = device.Team.Goalie.SHOOTING;
@@ -31,7 +31,7 @@ public sealed class TrainingTests
     [InlineData("_TRAINING_ID", "NO_DATA")]
     [InlineData("_LAST_TRAINING_COMPLETE", "12,5")]
     [InlineData("TRAINING_START_TIME", "NaN")]
-    public void A_training_that_cannot_be_restored_ends_without_effect(string key, string value)
+    public void ATrainingThatCannotBeRestoredEndsWithoutEffect(string key, string value)
     {
         using var device = TrainingTheGoalie();
         device.Do(() => Prefs.SetString(key, value));
@@ -44,7 +44,7 @@ public sealed class TrainingTests
     }
 
     [Fact]
-    public void A_training_follows_its_player_through_a_cloud_load()
+    public void ATrainingFollowsItsPlayerThroughACloudLoad()
     {
         using var device = TrainingTheGoalie();
         device.Do(() => mDataManager.instance.UnserializeLoadData(mDataManager.instance.SerializeSaveData()));

@@ -22,8 +22,8 @@ internal static class AnimationSceneOverlay
         const float Inset = Theme.SpaceL;
         var canvas = new Canvas("Overlay");
         ListKeys(canvas.Panel("Keys", Place.TopLeft(Inset, Inset, PanelWidth, PanelHeight(Keys.Length))));
-        Stick(canvas, "L_Joystick", Place.BottomLeft(Theme.SpaceXl, Theme.SpaceXl, StickSize, StickSize), "Run");
-        Stick(canvas, "R_Joystick", Place.BottomRight(Theme.SpaceXl, Theme.SpaceXl, StickSize, StickSize), "Turn the stick");
+        Stick(canvas, MatchStick.Left, Place.BottomLeft(Theme.SpaceXl, Theme.SpaceXl, StickSize, StickSize), "Run");
+        Stick(canvas, MatchStick.Right, Place.BottomRight(Theme.SpaceXl, Theme.SpaceXl, StickSize, StickSize), "Turn the stick");
 
         float height = PanelHeight(4);
         var readings = canvas.Panel("Readings", Place.TopRight(Inset, Inset, PanelWidth, height));

@@ -11,6 +11,8 @@ public sealed partial class mPlayerData
     public const int MaxJerseyNumber = 99;
 
     private const int InitialRating = 50;
+    private const int InitialJerseyNumber = 50;
+    private const float FullStamina = 100f;
 
     private static readonly int[] PriceByRarity = [50, 100, 250, 500, 1000];
     private static readonly int[] PriceByTrainings = [0, 25, 55, 105, 185, 335, 585, 885, 1285, 1785, 2585];
@@ -31,7 +33,7 @@ public sealed partial class mPlayerData
 
     public int HANDLES { get => this[PlayerRating.Handles]; set => this[PlayerRating.Handles] = value; }
 
-    public int _Jersey_Number { get; set; } = 50;
+    public int _Jersey_Number { get; set; } = InitialJerseyNumber;
 
     public int _Num_Trainings { get; set; }
 
@@ -42,9 +44,9 @@ public sealed partial class mPlayerData
     /// <summary>The mean rating as of the last load or re-roll.</summary>
     public float _AVG_Rating { get; private set; }
 
-    public float _Current_Stamina { get; set; } = 100f;
+    public float _Current_Stamina { get; set; } = FullStamina;
 
-    public float _Max_Stamina { get; set; } = 100f;
+    public float _Max_Stamina { get; set; } = FullStamina;
 
     public string _Name { get; set; } = "";
 

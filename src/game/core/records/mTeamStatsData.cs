@@ -141,10 +141,9 @@ public sealed class mTeamStatsData
     public void SaveData()
     {
         string prefix = mDataManager.instance.GetStatsDataForCurrentGame();
-        var mode = GameController.instance.active_Interface;
         Prefs.SetInt(prefix + CountKey, _Player_Data_List.Count);
-        SaveName(prefix + TeamNameKey, mode.GetLocalTeam());
-        SaveName(prefix + OtherTeamNameKey, mode.GetVisitorTeam());
+        SaveName(prefix + TeamNameKey, Match.Home);
+        SaveName(prefix + OtherTeamNameKey, Match.Visitor);
         Prefs.SetBool(prefix + IsLocalKey, isLocal);
         for (int i = 0; i < _Player_Data_List.Count; i++)
         {

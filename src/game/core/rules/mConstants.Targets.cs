@@ -79,9 +79,8 @@ public static partial class mConstants
     /// <summary>How far the last shot was aimed from the goalie's stance: 0 at him, 1 beside him, 2 into a corner.</summary>
     public static int GetBallTargetToGoalieTargetValue()
     {
-        var mode = GameController.instance.active_Interface;
-        bool visitorsShot = mBall.instance.last_Owner?.Slot._Team._ID == 2;
-        var defenders = visitorsShot ? mode.GetLocalTeam() : mode.GetVisitorTeam();
+        bool visitorsShot = mBall.instance.last_Owner?.Side == Sides.Visitor;
+        var defenders = visitorsShot ? Match.Home : Match.Visitor;
         float postSide = visitorsShot ? -0.5f : 0.5f;
         var aim = mBallStateManager.instance.GetShotTarget();
         var (isCovered, low, high) = defenders._AI._Goalie_AI.GetCurrentStance() switch

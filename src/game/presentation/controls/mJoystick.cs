@@ -22,6 +22,11 @@ public sealed class mJoystick : Component
     /// <summary>The knob, centred on the background.</summary>
     public required Image joystick_Ref { get; init; }
 
+    // How far the knob's centre can move before the knob leaves the background.
+    private float offset_Width => (Background.Bounds.Width - joystick_Ref.Bounds.Width) / 2f;
+
+    private float offset_Height => (Background.Bounds.Height - joystick_Ref.Bounds.Height) / 2f;
+
     public void TouchStart(Vector2 pointer)
     {
         UpdateJoystick(pointer);
@@ -81,8 +86,9 @@ public sealed class mJoystick : Component
             return;
         }
 
-        var travel = (Background.Bounds.Size - joystick_Ref.Bounds.Size) / 2f;
         Joystick_Input = Joystick_Position.Unit();
-        joystick_Ref.Offset = last_Dist_From_Center < Max_Dist_To_Move ? reach : reach.Unit() * travel;
+        joystick_Ref.Offset = last_Dist_From_Center < Max_Dist_To_Move
+            ? reach
+            : reach.Unit() * new Vector2(offset_Width, offset_Height);
     }
 }

@@ -16,7 +16,8 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     private const float FlashTime = 1.5f;
     private const float FlashRate = 0.5f;
 
-    // Window widths, in hundredths of the bar: the narrowest, and what a top rating adds.
+    // Window widths, in hundredths of the bar: all of it, the narrowest, and what a top rating adds.
+    private const int WholeBar = 100;
     private const int NarrowestWindow = 5;
     private const float CheckWindowGain = 20f;
     private const float FaceOffWindowGain = 10f;
@@ -67,6 +68,8 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     /// <summary>How far the face-off tap fell outside its window; 0 inside.</summary>
     public float _Dist_From_Center { get; private set; }
 
+    protected override int Order => mMatchUI.AfterThePlayers;
+
     public bool GetBarActive() => isBarActive;
 
     public void DisableShotBar()
@@ -96,8 +99,8 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     public void SetCheckBar()
     {
         int strength = MatchController.instance.GetInputPlayer()?.Slot._Data.STRENGTH ?? 0;
-        float halfWidth = (strength / mConstants.TopRating * CheckWindowGain + NarrowestWindow) / 2f;
-        (_Last_Check_Low, _Last_Check_High) = ((50f - halfWidth) / 100f, (50f + halfWidth) / 100f);
+        float width = strength / mConstants.TopRating * CheckWindowGain + NarrowestWindow;
+        (_Last_Check_Low, _Last_Check_High) = (ShareOfBar((WholeBar - width) / 2f), ShareOfBar((WholeBar + width) / 2f));
         TakeOverBar("RELEASE IN THE GREEN");
         isCheckComplete = false;
         ShowWindow(_Last_Check_Low, _Last_Check_High);
@@ -114,8 +117,8 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     {
         int reaction = mMatchUI.OurTeam?.Midfielder_1?._Data.REACTION ?? 0;
         int width = (int)(reaction / mConstants.TopRating * FaceOffWindowGain) + NarrowestWindow;
-        int top = Dice.Range(width, 101);
-        (_Last_Face_Off_Low, _Last_Face_Off_High) = ((top - width) / 100f, top / 100f);
+        int top = Dice.Range(width, WholeBar + 1);
+        (_Last_Face_Off_Low, _Last_Face_Off_High) = (ShareOfBar(top - width), ShareOfBar(top));
         TakeOverBar("TAP IN THE GREEN");
         isFaceOffDown = true;
         isFaceOffComplete = false;
@@ -147,8 +150,6 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
         Advice.Value = "PERFECT!";
     }
 
-    protected override int Order => mMatchUI.AfterThePlayers;
-
     protected override void OnCreate() => DisableShotBar();
 
     protected override void OnFrame()
@@ -166,6 +167,8 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
             _Shot_Container.Position = human.Position;
         }
     }
+
+    private static float ShareOfBar(float hundredths) => hundredths / WholeBar;
 
     /// <summary>Rises from 0 to 1 over one unit and falls back over the next.</summary>
     private static float Swing(float t) => 1f - MathF.Abs(t % 2f - 1f);

@@ -89,8 +89,8 @@ public sealed partial class mMatchUI
         }
     }
 
-    private static bool PossessionHasChanged() => mBall.Existing is { owner: { } carrier } ball
-        && ball.last_Owner?.Slot._Team.GetID() != carrier.Slot._Team.GetID();
+    private static bool PossessionHasChanged() =>
+        mBall.Existing is { owner: { } carrier } ball && ball.last_Owner?.Side != carrier.Side;
 
     private void StepShotClock()
     {

@@ -2,9 +2,10 @@ namespace Lacrosse.Game;
 
 public sealed partial class mMatchUI
 {
+    public const int CoinsPerFeat = 5;
+
     private const float PopUpRest = 0.25f;
     private const float PopUpRise = 0.5f;
-    public const int CoinsPerFeat = 5;
     private const int CoinsForWin = 250;
     private const int CoinsForLoss = 150;
 

@@ -75,7 +75,7 @@ public sealed partial class mMatchUI
 
     private void TagNewOpposingCarrier(mPlayerControl? carrier)
     {
-        if (carrier is not null && carrier != _Last_Opponent_Obj && !IsOnOurSide(carrier))
+        if (carrier is not null && carrier != _Last_Opponent_Obj && carrier.Side != Match.OwnSide)
         {
             (_Last_Opponent_Obj, _Time_Name_Opponent) = (carrier, Clock.Time);
         }

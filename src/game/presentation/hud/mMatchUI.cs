@@ -75,7 +75,7 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
     /// <summary>Flips the two captions when the ball changes sides.</summary>
     public void UpdateButtonIcons()
     {
-        if (mBall.Existing?.owner is { } carrier && IsOnOurSide(carrier) != isOffense)
+        if (mBall.Existing?.owner is { } carrier && (carrier.Side == Match.OwnSide) != isOffense)
         {
             isOffense = !isOffense;
             ShowCaptions(isOffense);
@@ -94,9 +94,6 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
         team.GetAI().SetOffensiveFormation(new mFormation(formation, team));
         _Formation_Button.Sprite = _Formation_Images[_Formation_Index];
     }
-
-    internal static bool IsOnOurSide(mPlayerControl player) =>
-        player.Slot._Team.GetID() == GameController.instance.GetPlayerID();
 
     protected override void OnCreate()
     {

@@ -32,7 +32,7 @@ public sealed class mUIShotRecticle : Singleton<mUIShotRecticle>
 
     protected override void OnFrame()
     {
-        if (mBall.Existing?.owner is { } carrier && mMatchUI.IsOnOurSide(carrier))
+        if (mBall.Existing?.owner?.Side == Match.OwnSide)
         {
             var aim = GetInput();
             _Recticle.Active = true;

@@ -56,19 +56,26 @@ public sealed class InputControl : Component
     /// <summary>Takes in the stick's position for one frame.</summary>
     public void Classify(Vector2 stick)
     {
-        newJoystickDirection = stick;
-        leftJoystickMagnitude = stick.Length();
+        PreProcessing(stick);
         CheckInputQuadrant();
         CheckInputHemisphere();
         CheckInputForHardCut();
         CheckInputForLeaning();
-        previousJoystickDirection = stick;
+        PostProcessing();
     }
 
     protected override void OnFrame() => Classify(sInputControl.instance.L_Stick_Dir);
 
     private static bool Reversed(float before, float now) =>
         MathF.Abs(before + now) < ReversalTolerance && MathF.Abs(now) > ReversalTolerance;
+
+    private void PreProcessing(Vector2 stick)
+    {
+        newJoystickDirection = stick;
+        leftJoystickMagnitude = stick.Length();
+    }
+
+    private void PostProcessing() => previousJoystickDirection = newJoystickDirection;
 
     private void CheckInputQuadrant() => inputQuadrantLeftStick = newJoystickDirection switch
     {

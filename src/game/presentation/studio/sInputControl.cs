@@ -15,9 +15,9 @@ public sealed class sInputControl : Singleton<sInputControl>
 
     private static Node inputControlledPlayer => GameplaySimulation.instance.HumanPlayer;
 
-    public void HandleLeftStick() => L_Stick_Dir = Joystick.PositionOf("L_Joystick");
+    public void HandleLeftStick() => L_Stick_Dir = Joystick.PositionOf(MatchStick.Left);
 
-    public void HandleRightStick() => R_Stick_Dir = Joystick.PositionOf("R_Joystick");
+    public void HandleRightStick() => R_Stick_Dir = Joystick.PositionOf(MatchStick.Right);
 
     public void ToggleOffense()
     {

@@ -84,12 +84,9 @@ public sealed partial class sPlayerControl : Component
     private void UpdateGeometryMore()
     {
         var local = velocity.Rotated(Quaternion.Conjugate(Node.Rotation));
-        Follow("transformedNormalisedTravelX", local.X);
-        Follow("transformedNormalisedTravelZ", local.Z);
+        _Anim.EaseFloat("transformedNormalisedTravelX", local.X, TravelRate);
+        _Anim.EaseFloat("transformedNormalisedTravelZ", local.Z, TravelRate);
         _Anim.SetFloat("VelocityClamped", MathF.Max(_Dir.Length(), LeastClampedVelocity));
-
-        void Follow(string name, float value) =>
-            _Anim.EaseFloat(name, value, TravelRate);
     }
 
     private void UpdateStick() => _Stick.LocalPose = (sInputControl.instance.R_Stick_Dir switch
