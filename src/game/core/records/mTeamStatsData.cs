@@ -142,8 +142,8 @@ public sealed class mTeamStatsData
     {
         string prefix = mDataManager.instance.GetStatsDataForCurrentGame();
         Prefs.SetInt(prefix + CountKey, _Player_Data_List.Count);
-        SaveName(prefix + TeamNameKey, Match.Home);
-        SaveName(prefix + OtherTeamNameKey, Match.Visitor);
+        Prefs.SetString(prefix + TeamNameKey, Match.Home._Data._Name);
+        Prefs.SetString(prefix + OtherTeamNameKey, Match.Visitor._Data._Name);
         Prefs.SetBool(prefix + IsLocalKey, isLocal);
         for (int i = 0; i < _Player_Data_List.Count; i++)
         {
@@ -173,12 +173,4 @@ public sealed class mTeamStatsData
     }
 
     private static mPlayerStatsData StatsOf(mPlayerControl player) => player.Slot._Data._Stats;
-
-    private static void SaveName(string key, mTeam? side)
-    {
-        if (side is not null)
-        {
-            Prefs.SetString(key, side._Data._Name);
-        }
-    }
 }

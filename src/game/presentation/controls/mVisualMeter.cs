@@ -115,7 +115,7 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
 
     public void SetFaceOffbar()
     {
-        int reaction = mMatchUI.OurTeam?.Midfielder_1?._Data.REACTION ?? 0;
+        int reaction = Match.Team(Match.OwnSide).Midfielder_1?._Data.REACTION ?? 0;
         int width = (int)(reaction / mConstants.TopRating * FaceOffWindowGain) + NarrowestWindow;
         int top = Dice.Range(width, WholeBar + 1);
         (_Last_Face_Off_Low, _Last_Face_Off_High) = (ShareOfBar(top - width), ShareOfBar(top));

@@ -88,12 +88,13 @@ public sealed partial class mMatchUI
         ShowCoinCount();
 
         var match = MatchStateManager.instance;
+        var stats = Match.Team(Match.OwnSide)._Team_Stats;
         (Text Label, int Coins)[] lines =
         [
             (coins_Outcome, reward),
-            (coins_Goals, GoalsOf(OurTeam) * CoinsPerFeat),
+            (coins_Goals, stats.GetScores() * CoinsPerFeat),
             (coins_Perfect_Shot, match._Perfect_Shots * CoinsPerFeat),
-            (coins_FaceoffWin, (OurTeam?._Team_Stats._Face_Offs_Won ?? 0) * CoinsPerFeat),
+            (coins_FaceoffWin, stats._Face_Offs_Won * CoinsPerFeat),
             (coins_PerfectFaceoff, match._Perfect_FaceOffs * CoinsPerFeat),
             (coins_Perfect_Poke, match._Perfect_Pokes * CoinsPerFeat),
         ];
@@ -114,11 +115,11 @@ public sealed partial class mMatchUI
         }
     }
 
-    private static int GoalsOf(mTeam? team) => team?._Team_Stats.GetScores() ?? 0;
+    private static int GoalsOf(mTeam team) => team._Team_Stats.GetScores();
 
     private (string Word, int Reward) Outcome()
     {
-        int lead = GoalsOf(OurTeam) - GoalsOf(Match.Opponents(Match.OwnSide));
+        int lead = GoalsOf(Match.Team(Match.OwnSide)) - GoalsOf(Match.Opponents(Match.OwnSide));
         return lead switch
         {
             _ when !recievesCoinsForCompletion => ("---", 0),

@@ -18,21 +18,15 @@ public sealed partial class mMatchUI
 
     public void UpdateVisitorState(string _State) => _Visitor_State.Value = _State;
 
-    private static void ShowSituation(Text label, mTeam? team)
-    {
-        if (team is not null)
-        {
-            label.Value = $"{team.GetAI().GetState()}";
-        }
-    }
+    private static void ShowSituation(Text label, mTeam team) => label.Value = $"{team.GetAI().GetState()}";
 
     private void UpdateDebugTexts()
     {
         if (Host.IsDebug)
         {
             _Network_Display_Time.Value = $"{MatchStateManager.instance.GetMatchTime()}";
-            ShowSituation(_AI_State_1_Text, HomeTeam);
-            ShowSituation(_AI_State_2_Text, VisitorTeam);
+            ShowSituation(_AI_State_1_Text, Match.Home);
+            ShowSituation(_AI_State_2_Text, Match.Visitor);
         }
     }
 }

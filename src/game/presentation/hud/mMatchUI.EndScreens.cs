@@ -90,8 +90,8 @@ public sealed partial class mMatchUI
 
         _OBJ_Pause.Active = _Obj_Stats.Active = _Obj_Inner_Stats.Active = _Obj_Inner_Coins.Active = false;
         MatchStateManager.instance.SetState(MatchStateManager.Match_State.Start);
-        HomeTeam?._Team_Stats.ResetData();
-        VisitorTeam?._Team_Stats.ResetData();
+        Match.Home._Team_Stats.ResetData();
+        Match.Visitor._Team_Stats.ResetData();
         ClearStatsDialogue();
         MatchController.instance.ResetScore();
         UpdateScore();

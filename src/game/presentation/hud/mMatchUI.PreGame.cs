@@ -29,8 +29,8 @@ public sealed partial class mMatchUI
 
     public required mUIPlayerManagementBulb _Goalie_Info { get; init; }
 
-    private static IEnumerable<mPlayerControl> Everybody => new[] { HomeTeam, VisitorTeam }
-        .SelectMany(team => team?.player_List ?? [])
+    private static IEnumerable<mPlayerControl> Everybody => Match.Home.player_List
+        .Concat(Match.Visitor.player_List)
         .Select(player => player.GetObject())
         .Where(Existence.Exists);
 

@@ -53,9 +53,9 @@ public sealed partial class mMatchUI
         }
     }
 
-    public void UpdateLocalStats() => CloseQuarter(HomeTeam, _Q_Local_Score, _Q_Local_Icon, LocalRows);
+    public void UpdateLocalStats() => CloseQuarter(Match.Home, _Q_Local_Score, _Q_Local_Icon, LocalRows);
 
-    public void UpdateVisitorStats() => CloseQuarter(VisitorTeam, _Q_Visitor_Score, _Q_Visitor_Icon, VisitorRows);
+    public void UpdateVisitorStats() => CloseQuarter(Match.Visitor, _Q_Visitor_Score, _Q_Visitor_Icon, VisitorRows);
 
     /// <summary>A team's totals in the order of its rows.</summary>
     private static int[] Totals(mTeamStatsData stats) =>
@@ -64,13 +64,9 @@ public sealed partial class mMatchUI
         stats.GetTurnovers(), stats._Face_Offs_Won, stats.GetPasses(),
     ];
 
-    private void CloseQuarter(mTeam? team, Text score, Image icon, StatisticRow[] rows)
+    private void CloseQuarter(mTeam team, Text score, Image icon, StatisticRow[] rows)
     {
-        if (team?.GetData() is not { } record)
-        {
-            return;
-        }
-
+        var record = team.GetData();
         score.Value = $"{GoalsOf(team)}";
         if (!string.IsNullOrEmpty(record._Team_Flag_ID))
         {

@@ -50,14 +50,7 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
 
     public required mChatManager chatManager { get; init; }
 
-    /// <summary>The side that this device plays; null until the mode has made it.</summary>
-    internal static mTeam? OurTeam => Match.Team(Match.OwnSide);
-
     protected override int Order => AfterThePlayers;
-
-    private static mTeam? HomeTeam => Match.Team(Sides.Home);
-
-    private static mTeam? VisitorTeam => Match.Team(Sides.Visitor);
 
     public void UpdateScore()
     {
@@ -84,11 +77,7 @@ public sealed partial class mMatchUI : Singleton<mMatchUI>
 
     public void PressFormationButton()
     {
-        if (OurTeam is not { } team)
-        {
-            return;
-        }
-
+        var team = Match.Team(Match.OwnSide);
         _Formation_Index = (_Formation_Index + 1) % _Formation_Images.Count;
         var formation = mFormationManager.instance.GetFormation($"Offense_{_Formation_Index + 1}");
         team.GetAI().SetOffensiveFormation(new mFormation(formation, team));
