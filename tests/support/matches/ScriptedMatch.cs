@@ -10,10 +10,14 @@ public sealed class ScriptedMatch(Device device, int seed)
 
     private const int LongestPauseFrames = 4 * Clock.FramesPerSecond;
 
-    private readonly ScriptedPlayer _player = new(device, seed);
     private readonly Random _interruptions = new(seed);
 
+    public ScriptedPlayer Player { get; } = new(device, seed);
+
     public MatchWatcher Watcher { get; } = new(device);
+
+    /// <summary>What has gone wrong, a match that will not end included; null while all is well.</summary>
+    public string? Fault => Frames < MostFrames ? Watcher.Fault : "The match does not end.";
 
     /// <summary>The chance in each frame that the player pauses for a while.</summary>
     public float PauseChance { get; init; }
@@ -32,7 +36,7 @@ public sealed class ScriptedMatch(Device device, int seed)
     /// <summary>Whether the match reached its coin summary with nothing wrong.</summary>
     public bool PlayToTheEnd()
     {
-        while (Frames < MostFrames && Watcher.Fault is null)
+        while (Fault is null)
         {
             if (device.Read(static () => mMatchUI.instance._Obj_Inner_Coins.ActiveInScene))
             {
@@ -52,7 +56,7 @@ public sealed class ScriptedMatch(Device device, int seed)
             TakeABreak();
         }
 
-        _player.Act();
+        Player.Act();
         long before = GC.GetAllocatedBytesForCurrentThread();
         device.Step();
         if (State == Match_State.Playing)

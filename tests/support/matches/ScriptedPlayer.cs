@@ -29,6 +29,9 @@ public sealed partial class ScriptedPlayer(Device device, int seed = 1)
     /// <summary>Whether he stays in a warm-up instead of pressing the button that starts the match.</summary>
     public bool KeepsWarmingUp { get; set; }
 
+    /// <summary>Whether he only presses on through the screens, and leaves the play to others.</summary>
+    public bool IsIdle { get; set; }
+
     private static mVisualMeter Meter => mVisualMeter.instance;
 
     private float SecondsInState => _framesInState * Clock.FrameLength;
@@ -50,7 +53,7 @@ public sealed partial class ScriptedPlayer(Device device, int seed = 1)
         _framesInState++;
         PressOn();
         var me = MatchController.instance.GetInputPlayer();
-        if (!me.Exists() || state is not (Match_State.Start or Match_State.Playing or Match_State.Face_Off_Free
+        if (IsIdle || !me.Exists() || state is not (Match_State.Start or Match_State.Playing or Match_State.Face_Off_Free
             or Match_State.Face_Off_Struggle))
         {
             LetGo();
