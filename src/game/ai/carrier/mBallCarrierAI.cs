@@ -8,7 +8,6 @@ public sealed partial class mBallCarrierAI
 {
     private const float _Entered_Endzone_Distance = 22f;
     private const float _Exited_Endzone_Distance = 30f;
-    private const float HoldUnit = 0.75f;
     private const float TiredStamina = 30f;
 
     // An opponent within this distance and angle of straight ahead blocks the way, and the carrier steps back and aside.
@@ -26,6 +25,8 @@ public sealed partial class mBallCarrierAI
 
     private const float NetFrontDistance = 4f;
     private const float NetFrontMaxBearing = 60f;
+
+    private static readonly float[] HoldTimes = [1.5f, 2.25f];
 
     private readonly mBallCarrierEndfieldAI _Endfield_AI;
     private readonly int _side;
@@ -80,7 +81,7 @@ public sealed partial class mBallCarrierAI
     {
         _Player = carrier;
         _Time_Got_Ball = Clock.Time;
-        _Time_To_Hold_Ball = HoldUnit * Dice.Range(2, 4);
+        _Time_To_Hold_Ball = Dice.Pick(HoldTimes);
         _Pass_Dir = 0;
         _Orbit_Activated = false;
         _Has_Recieved_Check = false;

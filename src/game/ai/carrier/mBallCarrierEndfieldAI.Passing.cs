@@ -3,6 +3,8 @@ namespace Lacrosse.Game;
 // Moving the ball round the goal: two or three passes to the next man, then one across. The count belongs to the side.
 public sealed partial class mBallCarrierEndfieldAI
 {
+    private const int FewestRotationPasses = 2;
+    private const int MostRotationPasses = 3;
     private const float ShortestPass = 3f;
     private const float FarthestReceiverFromNet = 30f;
 
@@ -27,7 +29,7 @@ public sealed partial class mBallCarrierEndfieldAI
     private void ResetPass()
     {
         _Num_Passes = 0;
-        _Num_Passes_Required = Dice.Range(2, 4);
+        _Num_Passes_Required = Dice.Range(FewestRotationPasses, MostRotationPasses + 1);
         _Dir = Carrier.Position.Z >= 0f ? -1f : 1f;
     }
 
@@ -45,7 +47,8 @@ public sealed partial class mBallCarrierEndfieldAI
 
     private bool IsTimeToPassTo(mPlayer receiver)
     {
-        float range = mConstants._BASE_PASS_RANGE + Carrier._Data.PASSING / 99f * mConstants._ADDATIVE_PASS_RANGE;
+        float skill = Carrier._Data.PASSING / mConstants.TopRating;
+        float range = mConstants._BASE_PASS_RANGE + skill * mConstants._ADDATIVE_PASS_RANGE;
         float distance = receiver.Position.DistanceTo(Carrier.Position);
         return (distance <= range && ai.HeldTime > ai._Time_To_Hold_Ball)
             || (distance <= range * mConstants._PASS_YELLOW_MODIFYER && ai.HeldTime > ai._Time_To_Hold_Ball + LongPassWait)

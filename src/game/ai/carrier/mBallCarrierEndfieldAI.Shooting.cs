@@ -23,7 +23,7 @@ public sealed partial class mBallCarrierEndfieldAI
     private static readonly SHOT_POSITION[] EitherPost = [.. RightPost, .. LeftPost];
 
     /// <summary>A roll from 0 to 99 must beat this for the shot to be well placed.</summary>
-    private static int PoorShotRoll(DIFFICULTY? difficulty) => difficulty switch
+    private static int PoorShotRoll(DIFFICULTY difficulty) => difficulty switch
     {
         DIFFICULTY.REALLY_EASY => 80,
         DIFFICULTY.EASY => 60,
@@ -57,8 +57,8 @@ public sealed partial class mBallCarrierEndfieldAI
     private void MakeShot()
     {
         _Num_Passes = 0;
-        var goalie = Match.Opponents(Carrier.Side).Goalie?.Position ?? ai._Net;
-        bool isGood = Dice.Range(0, 100) > PoorShotRoll(Carrier._Team.GetData()?._diffuculty);
+        var goalie = Match.Opponents(Carrier.Side).Goalie._Control?.Position ?? ai._Net;
+        bool isGood = Dice.Range(0, 100) > PoorShotRoll(Carrier._Team._Data._diffuculty);
         var zone = ChooseAim(isGood, goalieLeft: goalie.Z * MathF.Sign(ai._Net.X));
         var aim = Sides.AttackedNet(Carrier.Side).PointOf(zone);
         Log.Write(isGood ? $"Good  shot! {aim} {zone}gol: {goalie}" : $"Failed shot! {aim} {zone} {goalie}");

@@ -33,12 +33,13 @@ public sealed partial class mGoalieAI
     /// <summary>A goal flies on, a deflection drops back into play, and anything else is caught and counts as a save.</summary>
     public void BallHitGoalie()
     {
-        if (hasShotTouchedGoalieYet || Goalie is not { } goalie || mBallStateManager.instance._Last_Shooting_Data is not { } shot)
+        if (hasShotTouchedGoalieYet || Goalie is not { } goalie)
         {
             return;
         }
 
         hasShotTouchedGoalieYet = true;
+        var shot = mBallStateManager.instance._Last_Shooting_Data;
         if (shot.b_Event == mConstants.SCORE_EVENT.GOALIE_DEFLECT)
         {
             var incoming = shot.b_Velocity.Unit() * ReboundSpeed;

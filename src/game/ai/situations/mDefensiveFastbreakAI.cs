@@ -94,7 +94,8 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
 
             float distance = defender.Position.DistanceTo(carrier.Position);
             LogDistance(defender, carrier, distance);
-            if (distance < shortest && Sight.AngleSeenFrom(carrier.Position, ai.friendly_Net, defender.Position) <= 90f)
+            bool isGoalSide = Sight.AngleSeenFrom(carrier.Position, ai.friendly_Net, defender.Position) <= Sight.RightAngle;
+            if (isGoalSide && distance < shortest)
             {
                 (nearestGoalSide, shortest) = (defender, distance);
             }

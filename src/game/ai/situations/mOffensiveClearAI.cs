@@ -31,7 +31,11 @@ public sealed class mOffensiveClearAI(mAIManager ai) : ISituationAI
         }
 
         // The triangle is placed before anybody reads it, so that the order of the roster does not matter.
-        ai._Clearing_Triangle.AdjustPosition1((Play.Carrier ?? HumanOf(team) ?? carrier).Position);
+        if ((Play.Carrier ?? HumanOf(team)) is { } tip)
+        {
+            ai._Clearing_Triangle.AdjustPosition1(tip.Position);
+        }
+
         foreach (var player in team.player_List)
         {
             if (Play.IsSpokenFor(player) || ai.HandleOffsidesMovement(player))

@@ -29,7 +29,7 @@ public sealed partial class mAIBrain
     public mAIBrain(mPlayer player)
     {
         _Player = player;
-        (_REACTION_LOW, _REACTION_HIGH, _Reaction_Time_For_Pass) = player._Team.GetData()?._diffuculty switch
+        (_REACTION_LOW, _REACTION_HIGH, _Reaction_Time_For_Pass) = player._Team._Data._diffuculty switch
         {
             DIFFICULTY.REALLY_EASY or DIFFICULTY.EASY => (0.7f, 1.25f, 0.5f),
             DIFFICULTY.MEDIUM => (0.5f, 0.8f, 0.5f),

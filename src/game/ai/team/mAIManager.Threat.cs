@@ -61,8 +61,7 @@ public sealed partial class mAIManager
             return _Threat;
         }
 
-        bool isReplica = Match.IsOnline && carrier.Side != GameController.instance.GetPlayerID();
-        var ball = isReplica && carrier._Network_Character is { } replica ? replica.estimatedGoal : Play.BallPosition;
+        var ball = carrier.IsReplica && carrier._Network_Character is { } replica ? replica.estimatedGoal : Play.BallPosition;
         var point = new Vector2(ball.X, ball.Z);
         var (red, orange) = Side == Sides.Visitor ? (_Visitor_Red, _Visitor_Orange) : (_Local_Red, _Local_Orange);
         if (red.Contains(point))
@@ -76,7 +75,7 @@ public sealed partial class mAIManager
         }
 
         bool isMarkedGoalSide = carrier.Slot.GetBrain().GetAITarget() is { } marker
-            && Sight.AngleSeenFrom(carrier.Position, enemy_Net, marker.Position) > 90f;
+            && Sight.AngleSeenFrom(carrier.Position, enemy_Net, marker.Position) > Sight.RightAngle;
         return isMarkedGoalSide ? THREAT_LEVEL.ORANGE : THREAT_LEVEL.RED;
     }
 
@@ -87,7 +86,7 @@ public sealed partial class mAIManager
             || Play.Carrier is not { } carrier
             || IsOurs(carrier)
             || Clock.Time - _Time_Last_Def_Update < SecondsBetweenChecks
-            || (Match.IsOnline && Side != GameController.instance.GetPlayerID()))
+            || !Match.Simulates(Side))
         {
             return;
         }

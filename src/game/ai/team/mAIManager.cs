@@ -113,7 +113,7 @@ public sealed partial class mAIManager
 
     private void UpdateOpenPlay()
     {
-        var shooter = Play.IsShooting ? mBallStateManager.instance._Last_Shooting_Data?._Shooter : null;
+        var shooter = Play.IsShooting ? mBallStateManager.instance._Last_Shooting_Data._Shooter : null;
         if (Play.BallState is Ball_State.Free or Ball_State.Recently_Free)
         {
             UpdateBallFree();

@@ -7,6 +7,9 @@ public sealed partial class mMatchStandard : MatchMode
 
     private static mDataManager Store => mDataManager.instance;
 
+    /// <summary>The player's goals less the opponent's.</summary>
+    private int Margin => _Team_1._Team_Stats.GetScores() - _Team_2._Team_Stats.GetScores();
+
     public override void Start()
     {
         _Team_1 = new mTeam(Sides.Home, Game._Team_Data);
@@ -72,9 +75,6 @@ public sealed partial class mMatchStandard : MatchMode
     }
 
     public override bool EarnsCoins() => true;
-
-    /// <summary>The player's goals less the opponent's.</summary>
-    private int Margin => _Team_1._Team_Stats.GetScores() - _Team_2._Team_Stats.GetScores();
 
     private static void Field(mTeam team)
     {

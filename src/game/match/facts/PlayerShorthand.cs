@@ -1,6 +1,6 @@
 namespace Lacrosse.Game;
 
-/// <summary>Short names for what the AI reads of a player, whether it holds his roster slot or his scene object.</summary>
+/// <summary>Short names for what the rules and the AI read of a player through his roster slot.</summary>
 internal static class PlayerShorthand
 {
     extension(mPlayer player)
