@@ -23,6 +23,7 @@ internal static class CommandLine
             HelpName = "folder",
             DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
         };
+        dataFolder.Validators.Add(RefuseBlank);
         var size = new Option<PixelSize?>("--size")
         {
             Description = "The window's size.",
@@ -57,6 +58,14 @@ internal static class CommandLine
         }
 
         return parsed.Invoke();
+    }
+
+    private static void RefuseBlank(OptionResult option)
+    {
+        if (option.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+        {
+            option.AddError($"{option.Option.Name} cannot be empty.");
+        }
     }
 
     private static PixelSize? ParseSize(ArgumentResult argument)

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Lacrosse.Desktop;
 
-/// <summary>Steps an engine thirty times a second of real time and shows it, until the window is closed.</summary>
+/// <summary>Steps an engine thirty times a second of real time and shows it, until the player ends the game.</summary>
 internal static class GameLoop
 {
     /// <summary>A machine that falls further behind than this runs slowly instead of freezing to catch up.</summary>
@@ -12,9 +12,10 @@ internal static class GameLoop
 
     public static void Run(Engine engine, GameWindow window, AudioOutput audio)
     {
+        using var signals = new StopSignals();
         var clock = Stopwatch.StartNew();
         var nextFrame = TimeSpan.Zero;
-        while (window.Pump(engine))
+        while (!signals.HaveCome && window.Pump(engine))
         {
             int steps = 0;
             do

@@ -13,6 +13,7 @@ internal static class Launcher
     public static int Play(LaunchOptions options)
     {
         using var log = new LogFile(options.DataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"{crash.ExceptionObject}");
         try
         {
             return Run(options, log);
@@ -77,7 +78,7 @@ internal static class Launcher
 
     private static int Fail(string message)
     {
-        Console.Error.WriteLine(message);
+        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
 
         // A terminal has just shown it; somebody who started the game from its icon has seen nothing yet.
         if (!Console.IsErrorRedirected && Environment.GetEnvironmentVariable("TERM") is null)

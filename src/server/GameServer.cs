@@ -38,9 +38,10 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
+    /// <summary>The relay's port goes last: whoever gets it next must find the other one free.</summary>
     public async ValueTask DisposeAsync()
     {
-        _relay.Dispose();
         await _accounts.DisposeAsync();
+        _relay.Dispose();
     }
 }

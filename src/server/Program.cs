@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
@@ -64,7 +65,7 @@ internal static class Program
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException
-            or CryptographicException or ArgumentOutOfRangeException)
+            or CryptographicException or SocketException or ArgumentException)
         {
             await Console.Error.WriteLineAsync($"The server cannot start: {failure.Message}");
             return 1;

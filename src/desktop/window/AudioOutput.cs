@@ -11,7 +11,6 @@ public sealed unsafe class AudioOutput : IDisposable
     private const int BufferLength = 1024;
 
     private readonly Mixer _mixer = new();
-    private readonly Lock _mixing = new();
     private readonly SDL_AudioStream* _stream;
     private GCHandle _self;
 
@@ -34,10 +33,7 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         if (HasDevice)
         {
-            lock (_mixing)
-            {
-                _mixer.Follow(engine);
-            }
+            _mixer.Follow(engine);
         }
     }
 
@@ -70,11 +66,7 @@ public sealed unsafe class AudioOutput : IDisposable
         float* samples = stackalloc float[BufferLength];
         for (; bytesWanted > 0; bytesWanted -= BufferLength * sizeof(float))
         {
-            lock (output._mixing)
-            {
-                output._mixer.Mix(new Span<float>(samples, BufferLength));
-            }
-
+            output._mixer.Mix(new Span<float>(samples, BufferLength));
             SDL_PutAudioStreamData(stream, (nint)samples, BufferLength * sizeof(float));
         }
     }

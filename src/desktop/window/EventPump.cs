@@ -32,6 +32,11 @@ internal sealed unsafe class EventPump
             {
                 SDL_OpenGamepad(native.gdevice.which);
             }
+            else if (native.Type == SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED)
+            {
+                // Its buttons have been reported released and its sticks centred by now.
+                SDL_CloseGamepad(SDL_GetGamepadFromID(native.gdevice.which));
+            }
             else if (Translate(native) is { } input)
             {
                 Deliver(engine, input);

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Field Lacrosse";
 
+    /// <summary>Leaves room for the title bar and the frame.</summary>
+    private const float LargestShareOfDisplay = 0.9f;
+
     private static readonly PixelSize Smallest = new(640, 360);
 
     private readonly SDL_Window* _window;
@@ -47,20 +50,26 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_window, Smallest.Width, Smallest.Height);
-        SDL_StartTextInput(_window);
         _renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         _events = new EventPump(this);
     }
 
     /// <summary>
-    /// A size of window that suits the main display: the design size, enlarged as the desktop enlarges its text.
+    /// The design size, enlarged as the main display enlarges its text, as far as the window still fits on it.
     /// </summary>
     public static PixelSize DefaultSize
     {
         get
         {
-            float scale = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()) : 1f;
-            return new PixelSize((int)Canvas.DesignSize.X, (int)Canvas.DesignSize.Y).Scaled(MathF.Max(scale, 1f));
+            var design = new PixelSize((int)Canvas.DesignSize.X, (int)Canvas.DesignSize.Y);
+            SDL_Rect room;
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || !SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            {
+                return design;
+            }
+
+            float largest = LargestShareOfDisplay * new PixelSize(room.w, room.h).CanvasScale;
+            return design.Scaled(MathF.Max(MathF.Min(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), largest), 1f));
         }
     }
 
@@ -79,6 +88,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Canvas units for each unit of the window system's coordinates.</summary>
     internal float PointerScale => SDL_GetWindowPixelDensity(_window) / Size.CanvasScale;
+
+    /// <summary>Some drivers hold up a picture that nobody sees, and with it the game and an online opponent.</summary>
+    private bool IsMinimised => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>Tells the player of a failure in a box of the desktop's own, where it has one.</summary>
     public static void ShowError(string message) =>
@@ -106,8 +118,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(Engine engine)
     {
-        _renderer.Draw(engine, Size);
-        SDL_GL_SwapWindow(_window);
+        AcceptText(engine.Ui.ShowsTextField);
+        if (!IsMinimised)
+        {
+            _renderer.Draw(engine, Size);
+            SDL_GL_SwapWindow(_window);
+        }
     }
 
     /// <summary>Draws the scene and returns its pixels as RGBA bytes, bottom row first.</summary>
@@ -122,5 +138,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>While text is accepted, an input method may take the keys and a held letter may open a menu of accents.</summary>
+    private void AcceptText(bool accepts)
+    {
+        if (accepts != SDL_TextInputActive(_window))
+        {
+            _ = accepts ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
     }
 }

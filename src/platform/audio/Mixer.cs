@@ -1,31 +1,37 @@
 namespace Lacrosse.Platform;
 
-/// <summary>Turns what the scene's speakers are playing into one stereo signal for the host.</summary>
+/// <summary>
+/// Turns what the scene's speakers are playing into one stereo signal for the host. The engine's thread calls
+/// <see cref="Follow"/>; <see cref="Mix"/> never looks at the scene, and may run on the audio device's thread.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    /// <summary>A sound that is cut off fades over this many frames, so that it does not click.</summary>
-    private const float FadeFrames = 400f;
-
+    private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
-    private readonly Dictionary<Speaker, int> _revisions = [];
 
-    /// <summary>Notes the starts and stops since the last call. Call it after each frame.</summary>
+    /// <summary>Takes over what the speakers have done since the last call. Call it after each frame.</summary>
     public void Follow(Engine engine)
     {
         using var scope = engine.Enter();
         foreach (var speaker in Scene.All<Speaker>())
         {
-            if (_revisions.GetValueOrDefault(speaker) != speaker.Revision)
+            if (speaker.TakeStart() is { } sound)
             {
-                _revisions[speaker] = speaker.Revision;
-                if (speaker.Playing is { } sound)
+                // Reading the sound may take a moment, which the device must not be kept waiting for.
+                var voice = new Voice(speaker, sound.Wave);
+                lock (_gate)
                 {
-                    _voices.Add(new Voice(speaker, sound.Wave));
+                    _voices.Add(voice);
                 }
             }
+        }
+
+        lock (_gate)
+        {
+            _voices.ForEach(static voice => voice.FollowSpeaker());
         }
     }
 
@@ -33,12 +39,16 @@ public sealed class Mixer
     public void Mix(Span<float> output)
     {
         output.Clear();
-        foreach (var voice in _voices)
+        lock (_gate)
         {
-            voice.AddTo(output);
+            foreach (var voice in _voices)
+            {
+                voice.AddTo(output);
+            }
+
+            _voices.RemoveAll(static voice => voice.IsOver);
         }
 
-        _voices.RemoveAll(voice => voice.IsOver);
         foreach (ref float sample in output)
         {
             sample = Limit(sample);
@@ -51,39 +61,5 @@ public sealed class Mixer
         const float Knee = 0.8f;
         float excess = MathF.Abs(sample) - Knee;
         return excess <= 0f ? sample : MathF.CopySign(Knee + (1f - Knee) * MathF.Tanh(excess / (1f - Knee)), sample);
-    }
-
-    private sealed class Voice(Speaker speaker, Wave wave)
-    {
-        private readonly int _revision = speaker.Revision;
-        private double _position;
-        private float _fade = 1f;
-
-        public bool IsOver => _fade <= 0f || _position >= wave.FrameCount;
-
-        public void AddTo(Span<float> output)
-        {
-            float fadeStep = speaker.Revision == _revision && speaker.IsRunning ? 0f : 1f / FadeFrames;
-            for (int i = 0; i < output.Length && !IsOver; i += Channels)
-            {
-                float gain = speaker.Volume * _fade / short.MaxValue;
-                output[i] += Sample(0) * gain;
-                output[i + 1] += Sample(wave.Channels - 1) * gain;
-                _fade -= fadeStep;
-                _position += (double)wave.SampleRate / SampleRate;
-                if (speaker.Loops && _position >= wave.FrameCount)
-                {
-                    _position -= wave.FrameCount;
-                }
-            }
-        }
-
-        private float Sample(int channel)
-        {
-            int frame = (int)_position;
-            float here = wave.Samples[frame * wave.Channels + channel];
-            float next = wave.Samples[(frame + 1) % wave.FrameCount * wave.Channels + channel];
-            return here + (next - here) * (float)(_position - frame);
-        }
     }
 }

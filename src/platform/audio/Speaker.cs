@@ -7,13 +7,14 @@ public sealed class Speaker : Component
 {
     private Sound? _playing;
     private float _startTime;
+    private int _takenRevision;
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public Sound? Clip { get; set; }
 
-    public float Volume { get; set; } = 1f;
+    public float Volume { get; init; } = 1f;
 
-    public bool Loops { get; set; }
+    public bool Loops { get; init; }
 
     public bool IsPlaying => Playing is not null;
 
@@ -35,5 +36,13 @@ public sealed class Speaker : Component
     {
         _playing = null;
         Revision++;
+    }
+
+    /// <summary>For the mixer: the sound that has started since it last asked, if it is still playing.</summary>
+    internal Sound? TakeStart()
+    {
+        bool isNew = _takenRevision != Revision;
+        _takenRevision = Revision;
+        return isNew ? Playing : null;
     }
 }

@@ -18,13 +18,5 @@ public static class Axes
         }
     }
 
-    /// <summary>An axis by its name, "Horizontal" or "Vertical".</summary>
-    public static float Read(string name) => name switch
-    {
-        "Horizontal" => Horizontal,
-        "Vertical" => Vertical,
-        _ => throw new ArgumentException($"There is no axis named '{name}'.", nameof(name)),
-    };
-
     private static float Either(Key first, Key second) => Keyboard.IsHeld(first) || Keyboard.IsHeld(second) ? 1f : 0f;
 }

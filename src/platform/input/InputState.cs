@@ -25,8 +25,9 @@ public sealed class InputState
         Keys.BeginFrame();
         PadButtons.BeginFrame();
         ui.BeginFrame();
-        while (_pending.TryDequeue(out var input))
+        while (_pending.TryPeek(out var input) && !IsSecondStroke(input))
         {
+            _pending.Dequeue();
             bool isRepeat = input is KeyEvent key && !(key.Down ? _keysDown.Add(key.Key) : _keysDown.Remove(key.Key));
             UsesGamepad = input switch
             {
@@ -40,6 +41,17 @@ public sealed class InputState
             }
         }
     }
+
+    /// <summary>
+    /// A frame can show one press and then one release of a button. A further press waits for the next frame,
+    /// so that fast tapping loses nothing and a button is never left down with its last edge a release.
+    /// </summary>
+    private bool IsSecondStroke(InputEvent input) => input switch
+    {
+        KeyEvent { Down: true } key => Keys.WasReleased((int)key.Key),
+        PadButtonEvent { Down: true } pad => PadButtons.WasReleased((int)pad.Button),
+        _ => false,
+    };
 
     private void Apply(InputEvent input)
     {

@@ -11,11 +11,6 @@ public static class Pointer
     /// <summary>Whether it is a finger.</summary>
     public static bool IsTouch => Router.IsTouch;
 
-    /// <summary>Whether it went down in this frame.</summary>
-    public static bool WasPressed => Router.WasPressed;
-
-    public static bool WasReleased => Router.WasReleased;
-
     /// <summary>The control that took the last press.</summary>
     public static Control? Selected => Router.Selected;
 

@@ -8,7 +8,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Clear = new(0f, 0f, 0f, 0f);
     public static readonly Color White = new(1f, 1f, 1f);
     public static readonly Color Black = new(0f, 0f, 0f);
-    public static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
     public static readonly Color Red = new(1f, 0f, 0f);
     public static readonly Color Green = new(0f, 1f, 0f);
     public static readonly Color Blue = new(0f, 0f, 1f);
@@ -36,8 +35,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         var mixed = Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t));
         return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
-
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = Scalar.Clamp01(alpha) };
 

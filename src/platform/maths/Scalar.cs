@@ -34,9 +34,6 @@ public static class Scalar
     /// <summary>Wraps a value into 0..<paramref name="length"/>, negative values included.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>The shortest turn from one angle to another, -180..180.</summary>
-    public static float AngleBetween(float from, float to) => Wrap(to - from + 180f, 360f) - 180f;
-
     /// <summary>Follows a target like a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
     public static float Damp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {

@@ -18,8 +18,6 @@ public sealed class Material
     private Dictionary<string, Color> _colors = [];
     private Dictionary<string, float> _floats = [];
 
-    public string Name { get; init; } = "";
-
     public Shading Shading { get; init; }
 
     public Blend Blend { get; init; }

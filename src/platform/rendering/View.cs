@@ -40,8 +40,6 @@ public sealed class LineView : View
 /// <summary>Bends a mesh by bones.</summary>
 public interface ISkin
 {
-    public const int MaxBones = 32;
-
     /// <summary>For each bone, from the mesh as it was modelled to the present pose, both in the view's own space.</summary>
     ReadOnlySpan<Matrix4x4> Matrices { get; }
 }

@@ -30,8 +30,6 @@ public partial class Node
 
     public IReadOnlyList<Node> Children => _children;
 
-    public IReadOnlyList<Component> Components => _components;
-
     /// <summary>The node's own switch. Off, it and all below it are neither stepped nor drawn.</summary>
     public bool Active
     {

@@ -11,10 +11,6 @@ public partial class Control
     /// <summary>The pointer that went down here was lifted, wherever it now is.</summary>
     public event Action<Vector2>? PointerUp;
 
-    public event Action? PointerEnter;
-
-    public event Action? PointerExit;
-
     /// <summary>Catches the pointer even though nothing listens, as the shade behind a dialogue does.</summary>
     public bool BlocksPointer { get; set; }
 
@@ -59,7 +55,6 @@ public partial class Control
     {
         IsHovered = hovered;
         OnStateChanged();
-        (hovered ? PointerEnter : PointerExit)?.Invoke();
     }
 
     /// <summary>The nearest control of a type, from this one upward, that passes a test.</summary>
@@ -81,7 +76,7 @@ public partial class Control
             return null;
         }
 
-        var hit = inside && (BlocksPointer || TakesPresses || PointerEnter is not null) ? this : null;
+        var hit = inside && (BlocksPointer || TakesPresses) ? this : null;
         Layout?.Arrange(this, rect.Size);
         foreach (var child in ActiveChildren)
         {

@@ -16,16 +16,10 @@ internal sealed class PointerRouter(UiSystem ui)
 
     public bool IsTouch { get; private set; }
 
-    public bool WasPressed { get; private set; }
-
-    public bool WasReleased { get; private set; }
-
     public Control? Selected { get; private set; }
 
     public void BeginFrame()
     {
-        WasPressed = WasReleased = false;
-
         // Controls come and go under a pointer that stands still.
         if (_hasPosition)
         {
@@ -57,7 +51,6 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Press(int id, Control? hit)
     {
-        WasPressed = true;
         Selected = hit?.Nearest<Control>(control => control.TakesPresses || control.BlocksPointer);
         if (Selected != ui.Editing)
         {
@@ -72,6 +65,11 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Drag(Grip grip)
     {
+        if (grip.Target is { IsDestroyed: true })
+        {
+            return;
+        }
+
         if (grip.View is not { Scrolls: true, IsDestroyed: false } view)
         {
             grip.Target?.OnDrag(Position);
@@ -91,7 +89,6 @@ internal sealed class PointerRouter(UiSystem ui)
             return;
         }
 
-        WasReleased = true;
         grip.View?.EndDrag();
         if (grip.Target is { IsDestroyed: false } target)
         {

@@ -21,6 +21,9 @@ public sealed class UiSystem
     /// <summary>The text field that has the keys.</summary>
     public InputField? Editing { get; private set; }
 
+    /// <summary>Whether the last frame had a text field on show. Only then does the host need to ask for typed text.</summary>
+    public bool ShowsTextField { get; internal set; }
+
     internal PointerRouter Pointers { get; }
 
     internal Dictionary<string, Joystick> Joysticks { get; } = [];
@@ -80,6 +83,7 @@ public sealed class UiSystem
 
     internal void BeginFrame()
     {
+        ShowsTextField = false;
         _canvases.RemoveAll(canvas => canvas.IsDestroyed);
         if (Editing is { ActiveInScene: false })
         {

@@ -78,7 +78,7 @@ internal sealed class AccountsHost : IAsyncDisposable
             chain.ImportFromPemFile(file);
             kestrel.Listen(options.Address, options.AccountsPort, port => port.UseHttps(https =>
             {
-                https.ServerCertificate = X509Certificate2.CreateFromPemFile(file, options.CertificateKeyFile);
+                https.ServerCertificate = LoadCertificate(file, options.CertificateKeyFile);
                 https.ServerCertificateChain = chain;
             }));
         }
@@ -86,6 +86,13 @@ internal sealed class AccountsHost : IAsyncDisposable
         {
             kestrel.Listen(IPAddress.IsLoopback(options.Address) ? options.Address : IPAddress.Loopback, options.AccountsPort);
         }
+    }
+
+    /// <summary>Windows cannot serve TLS with a key as it is read from PEM, only with one imported as PKCS #12.</summary>
+    private static X509Certificate2 LoadCertificate(string file, string? keyFile)
+    {
+        using var certificate = X509Certificate2.CreateFromPemFile(file, keyFile);
+        return X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), password: null);
     }
 
     private static async Task LogFailures(HttpContext http, RequestDelegate next, Action<string>? log)

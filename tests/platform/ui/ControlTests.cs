@@ -38,6 +38,36 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void StrokesFasterThanTheFramesAllCountAndTheLastOneIsStillHeld()
+    {
+        Array.ForEach([.. Stroke(Key.J), .. Stroke(Key.J), new KeyEvent(Key.J, true)], _engine.Input.Post);
+
+        List<(bool Pressed, bool Released)> frames = [];
+        while (frames.Count < 4)
+        {
+            Play();
+            frames.Add((Keyboard.WasPressed(Key.J), Keyboard.WasReleased(Key.J)));
+        }
+
+        Assert.Equal([(true, true), (true, true), (true, false), (false, false)], frames);
+        Assert.True(Keyboard.IsHeld(Key.J));
+    }
+
+    [Fact]
+    public void AControlWhoseSceneGoesUnderThePointerHearsNoMoreOfIt()
+    {
+        var button = Button("Card", _canvas, Place.Sized(100f, 100f));
+        Play(new PointerEvent(PointerPhase.Down, button.Center));
+        button.Look = _ => Assert.False(button.IsDestroyed);
+        button.PointerDrag += _ => _clicks.Add("dragged");
+
+        Scene.Load(0);
+        Play(new PointerEvent(PointerPhase.Move, Vector2.One), new PointerEvent(PointerPhase.Up, Vector2.One));
+
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
     public void AButtonIgnoresClicksAndItsKeyWhileCoveredOrDisabledAndAReleaseElsewhere()
     {
         var button = Button("Back", _canvas, Place.Center(0f, 0f, 100f, 40f));
@@ -73,6 +103,10 @@ public sealed class ControlTests : IDisposable
 
         Assert.Equal("Haws", submitted);
         Assert.Equal("Haws", field.Value);
+        Assert.True(_engine.Ui.ShowsTextField);
+        field.Active = false;
+        Play();
+        Assert.False(_engine.Ui.ShowsTextField);
     }
 
     [Fact]

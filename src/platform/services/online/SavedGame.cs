@@ -7,9 +7,5 @@ public sealed class SavedGame
 
     public string Name { get; }
 
-    public string Description => Stored.Description;
-
-    public TimeSpan PlayTime => TimeSpan.FromSeconds(Stored.PlaySeconds);
-
     internal AccountsApi.Save Stored { get; }
 }

@@ -89,7 +89,14 @@ public class Button(string name, Node? parent, Place place) : Image(name, parent
         }
     }
 
-    internal override void OnStateChanged() => Look?.Invoke(this);
+    /// <summary>The pointer or the focus can leave a button after its scene has gone, and all that its look reads.</summary>
+    internal override void OnStateChanged()
+    {
+        if (!IsDestroyed)
+        {
+            Look?.Invoke(this);
+        }
+    }
 }
 
 public enum ButtonState

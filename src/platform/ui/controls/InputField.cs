@@ -22,17 +22,11 @@ public sealed class InputField : Button
         Placeholder = new Text("Placeholder", _window, Place.Fill(), style);
         Line = new Text("Line", _window, Place.Column(0f, LineRoom), style);
         _caret = new Image("Caret", Line, Place.Left(0f, 0f, CaretWidth, style.Size)) { Active = false };
-        Add(new EachFrame(Blink));
+        Add(new EachFrame(Advance));
     }
-
-    /// <summary>The player changed the text.</summary>
-    public event Action<string>? Changed;
 
     /// <summary>The player pressed Enter.</summary>
     public event Action<string>? Submitted;
-
-    /// <summary>The field lost the focus, for whatever reason.</summary>
-    public event Action<string>? EditEnded;
 
     /// <summary>The text. Setting it raises no event.</summary>
     public string Value
@@ -74,16 +68,12 @@ public sealed class InputField : Button
         _caret.Active = editing;
         Show(_value, _caretIndex);
         OnStateChanged();
-        if (!editing)
-        {
-            EditEnded?.Invoke(_value);
-        }
     }
 
     internal void Type(string text)
     {
         string typed = string.Concat(text.Where(Accepts).Take(MaxLength - _value.Length));
-        Edit(_value.Insert(_caretIndex, typed), _caretIndex + typed.Length);
+        Show(_value.Insert(_caretIndex, typed), _caretIndex + typed.Length);
     }
 
     internal void Strike(Key key)
@@ -91,10 +81,10 @@ public sealed class InputField : Button
         switch (key)
         {
             case Key.Backspace when _caretIndex > 0:
-                Edit(_value.Remove(_caretIndex - 1, 1), _caretIndex - 1);
+                Show(_value.Remove(_caretIndex - 1, 1), _caretIndex - 1);
                 break;
             case Key.Delete when _caretIndex < _value.Length:
-                Edit(_value.Remove(_caretIndex, 1), _caretIndex);
+                Show(_value.Remove(_caretIndex, 1), _caretIndex);
                 break;
             case Key.Left or Key.Right:
                 Show(_value, _caretIndex + (key == Key.Left ? -1 : 1));
@@ -112,15 +102,10 @@ public sealed class InputField : Button
         }
     }
 
-    private void Blink() => _caret.Alpha = (Clock.UnscaledTime - _lastEditTime) % BlinkSeconds < BlinkSeconds / 2f ? 1f : 0f;
-
-    private void Edit(string value, int caretIndex)
+    private void Advance()
     {
-        if (value != _value)
-        {
-            Show(value, caretIndex);
-            Changed?.Invoke(value);
-        }
+        Engine.Current.Ui.ShowsTextField = true;
+        _caret.Alpha = (Clock.UnscaledTime - _lastEditTime) % BlinkSeconds < BlinkSeconds / 2f ? 1f : 0f;
     }
 
     private void Show(string value, int caretIndex)

@@ -16,12 +16,6 @@ public sealed class Joystick : Image
     /// <summary>Follows the pointer; it should be centred in the stick.</summary>
     public Control? Knob { get; set; }
 
-    /// <summary>Takes the highlight colour.</summary>
-    public Image? Highlight { get; set; }
-
-    /// <summary>A further cue, hidden until the game asks for it.</summary>
-    public Image? ExtraHighlight { get; set; }
-
     internal override bool TakesPresses => true;
 
     internal override bool KeepsDrags => true;
@@ -33,19 +27,6 @@ public sealed class Joystick : Image
 
     /// <summary>Puts a stick at rest until it is next touched.</summary>
     public static void Reset(string name) => Named(name)?.Rest();
-
-    public static void SetHighlightColor(string name, Color color) => Named(name)?.Highlight?.Color = color;
-
-    public static void EnableExtraHighlight(string name, Color color)
-    {
-        if (Named(name)?.ExtraHighlight is { } cue)
-        {
-            cue.Color = color;
-            cue.Active = true;
-        }
-    }
-
-    public static void DisableExtraHighlight(string name) => Named(name)?.ExtraHighlight?.Active = false;
 
     internal override void OnPress(Vector2 point)
     {

@@ -52,12 +52,5 @@ public sealed class DrawList
         Vertex(rect.Max, uv.Max, color, edge, shape),
         Vertex(new(rect.X, rect.Max.Y), new(uv.X, uv.Max.Y), color, edge, shape));
 
-    internal void AddBox(Rect rect, Color color, float radius = 0f)
-    {
-        var quad = rect.Grown(1f);
-        var fromCenter = Rect.Around(Vector2.Zero, quad.Size);
-        AddQuad(new Brush(BrushKind.Box), quad, fromCenter, color, shape: new Vector4(rect.Size / 2f, radius, 0f));
-    }
-
     private uint Faded(Color color) => (color with { A = color.A * State.Alpha }).Pack();
 }
