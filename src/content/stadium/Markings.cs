@@ -20,7 +20,9 @@ internal static class Markings
         new PaintedTexture(1, 128, uv => Color.White.WithAlpha((1f / 6f - MathF.Abs(uv.Y - 0.5f)) * 64f + 0.5f));
 
     private static readonly Mesh Lines = ModelLines();
-    private static readonly Mesh Crest = Decal(new MeshBuilder(), 0f, LogoSize, LogoSize).Build();
+    private static readonly Mesh Crest =
+        new MeshBuilder().Panel(-Vector3.UnitZ * Height, Vector3.UnitX * LogoSize / 2f, Vector3.UnitY * LogoSize / 2f).Build();
+
     private static readonly Mesh Wordmarks = ModelWordmarks();
 
     public static void Build(Node root)
@@ -29,10 +31,12 @@ internal static class Markings
         root.Show("Wordmarks", Wordmarks, Paint(Assets.Sprite("art/logo").Texture, 0.16f), Stadium.Paint.Logos);
     }
 
+    /// <summary>The match turns a logo as an upright picture, by rolling it; the mount lays that picture on the turf.</summary>
     public static MeshView Logo(Node root, string name, float side)
     {
-        var logo = root.Show(name, Crest, Paint(null, 0.5f), Stadium.Paint.Logos);
-        logo.Position = new Vector3(side * LogoDistance, 0f, 0f);
+        var mount = new Node($"{name} mount", root) { Position = Vector3.UnitX * side * LogoDistance, EulerAngles = new(-90f, 90f, 0f) };
+        var logo = mount.Show(name, Crest, Paint(null, 0.5f), Stadium.Paint.Logos);
+        logo.Node.LocalEulerAngles = new Vector3(180f, 0f, 180f);
         logo.Node.Active = false;
         return logo;
     }
