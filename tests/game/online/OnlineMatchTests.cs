@@ -51,6 +51,20 @@ public sealed class OnlineMatchTests
             .Select(slot => $"{slot._Team._Data._Display_Name} {slot._Position} {slot._Data._Display_Name} {slot._Data.SPEED}")];
     }
 
+    [Fact]
+    public void ARefusedJoinLeavesThePlayerAtHomeAndFreeToTryAgain()
+    {
+        using var region = new VirtualRegion();
+        var device = region.AddDevice("Harbor Otters");
+
+        device.Do(() => mConnectionManager.instance.JoinRoom(new RoomInfo("Gone", 1, 2, new RoomProperties())));
+        region.StepSeconds(1);
+
+        Assert.Equal((Sides.Home, GameController.MenuSceneIndex), device.Read(() => (Match.OwnSide, Scene.Index)));
+        Assert.True(device.Shows("no longer open"));
+        region.CreateRoom(device);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]

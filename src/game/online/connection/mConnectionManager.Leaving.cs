@@ -23,6 +23,7 @@ public sealed partial class mConnectionManager
         {
             Withdraw();
             CONNECTED_GAME_NAME = "";
+            Notices.Show("The connection to the server was lost.");
         }
 
         isPlayerReady = isPausedForLag = false;
@@ -34,6 +35,7 @@ public sealed partial class mConnectionManager
     void IRoomsListener.OnPlayerLeft(RoomPlayer player)
     {
         Log.Write($"Player {player.Nickname} has left. Carrier: {mBall.Existing?.owner?.Node}. Master: {player.IsMaster}.");
+        Notices.Show(MatchStateManager.instance.isGamePlaying ? "Your opponent has left. You win." : "Your opponent has left.");
         var hud = mMatchUI.instance;
         isPausedForLag = false;
         ActivateUnpauseForLag();

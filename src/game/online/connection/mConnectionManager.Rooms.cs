@@ -33,7 +33,19 @@ public sealed partial class mConnectionManager
         Log.Write($"Joining the room '{info.Name}'.");
     }
 
-    void IRoomsListener.OnRoomRefused(RoomRefusal reason) => Log.Write($"The room was refused: {reason}.");
+    void IRoomsListener.OnRoomRefused(RoomRefusal reason)
+    {
+        Log.Write($"The room was refused: {reason}.");
+        if (reason != RoomRefusal.AlreadyInRoom)
+        {
+            Notices.Show(reason switch
+            {
+                RoomRefusal.NameTaken => "A team of the same name has a game open already.",
+                RoomRefusal.NoSuchRoom or RoomRefusal.RoomFull => "That game is no longer open.",
+                _ => "The server cannot take a game now.",
+            });
+        }
+    }
 
     void IRoomsListener.OnEnteredRoom(Room room)
     {
