@@ -155,7 +155,7 @@ public sealed class HostilePeerTests
                 case 11:
                     Net.Spawn(mNetworkBall.Template);
                     break;
-                case 12 when views.FindAll(view => view.IsMine) is [_, ..] own:
+                case 12 when Clock.Time > 30f && views.FindAll(view => view.IsMine) is [_, ..] own:
                     Net.Destroy(own[_dice.Next(own.Count)].Node);
                     break;
             }

@@ -33,6 +33,7 @@ public sealed class StateStreamTests
         using var region = new VirtualRegion { Loss = 0.2, DelaySeconds = 0.1 };
         var match = Open(region);
         match.Dispose();
+        region.StepSeconds(5);
         var spot = new Vector3(-45f, 0f, 20f);
         Array.ForEach(match.Devices, device => device.Do(() => mBallStateManager.instance.DropBall(Vector3.Zero)));
 
@@ -41,7 +42,7 @@ public sealed class StateStreamTests
         region.StepSeconds(6);
 
         var rest = match.Host.Read(() => mBall.instance.Position);
-        Assert.True(rest.DistanceTo(spot) > 1f, "The ball did not roll.");
+        Assert.InRange(rest.DistanceTo(spot), 1f, 10f);
         Assert.InRange(match.Guest.Read(() => mBall.instance.Position).DistanceTo(rest), 0f, 0.1f);
     }
 }
