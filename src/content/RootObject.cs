@@ -41,6 +41,7 @@ public static class RootObject
         root.Add(new mConnectionManager());
         root.Add(new ChatHandler());
         StickPoses.Build(root);
+        FocusRing.Build(root);
         NoticeBar.Build(root);
 
         Node Anchor(string name, Pose pose) => new(name, root) { WorldPose = pose };

@@ -10,7 +10,7 @@ public static class BallTemplate
     private const float TrailWidth = 0.16f;
     private const int TrailPoints = 6;
 
-    private static readonly Color Colour = Color.Rgb(0xFFF36B);
+    private static readonly Color Yellow = Color.Rgb(0xFFF36B);
     private static readonly Mesh Sphere = new MeshBuilder().Ellipsoid(Vector3.Zero, new Vector3(Radius)).Build();
     private static readonly Mesh Disc =
         new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * ShadowRadius, Vector3.UnitZ * ShadowRadius).Build();
@@ -21,7 +21,7 @@ public static class BallTemplate
     public static Node Offline()
     {
         var ball = new Node("Ball") { Tag = mBall.BallTag };
-        ball.Add(new MeshView { Mesh = Sphere, Materials = [new Material { Shading = Shading.Unlit, Color = Colour }] });
+        ball.Add(new MeshView { Mesh = Sphere, Materials = [new Material { Shading = Shading.Unlit, Color = Yellow }] });
 
         var shadow = new Node("Ball shadow", ball);
         shadow.Add(new MeshView { Mesh = Disc, Materials = [SeeThrough(Color.White, Blur)] });
@@ -29,7 +29,7 @@ public static class BallTemplate
         {
             Points = new Vector3[TrailPoints],
             Width = TrailWidth,
-            Material = SeeThrough(Colour.WithAlpha(0.35f)),
+            Material = SeeThrough(Yellow.WithAlpha(0.35f)),
         });
         ball.Add(new BallMarkers { Shadow = shadow, Trail = trail });
 
@@ -56,6 +56,6 @@ public static class BallTemplate
         return ball;
     }
 
-    private static Material SeeThrough(Color colour, Texture? texture = null) =>
-        new() { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Color = colour, Texture = texture };
+    private static Material SeeThrough(Color color, Texture? texture = null) =>
+        new() { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Color = color, Texture = texture };
 }

@@ -34,5 +34,13 @@ public sealed record Binding(Key Key, string KeyName, PadButton Button, string B
     /// <summary>Both binds a button and labels it.</summary>
     public Button Operates(Button button) => ShownOn(Clicks(button));
 
+    /// <summary>The same for a button that can take the focus: the key is beside its caption, clear of the focus ring.</summary>
+    public Button OperatesWide(Button button)
+    {
+        HudWidgets.Prompt(button, Place.Right(Theme.SpaceL, 0f, CapWidth, HudWidgets.CapHeight), KeyName, ButtonName);
+        button.Label?.Place = Place.Fill(Theme.SpaceM, 0f, Theme.SpaceL + CapWidth + Theme.SpaceS, 0f);
+        return Clicks(button);
+    }
+
     private float CapWidth => Math.Max(KeyName.Length, ButtonName.Length) > 2 ? 48f : 26f;
 }

@@ -10,7 +10,7 @@ public sealed class ColorPicker
 
     public ColorPicker(Node parent, Place place)
     {
-        var root = parent.Group("Colours", place);
+        var root = parent.Group("Colors", place);
         var channels = root.Split(Place.Row(0f, ChannelHeight), spacing: Theme.SpaceS);
         (Base, Primary, Secondary) =
             (AddChannel(channels, "Base"), AddChannel(channels, "Primary"), AddChannel(channels, "Secondary"));
@@ -50,7 +50,7 @@ public sealed class ColorPicker
 
     private static mUIColorButton BuildCell(Node grid)
     {
-        var button = new Button($"Colour {grid.Children.Count + 1}", grid, default)
+        var button = new Button($"Color {grid.Children.Count + 1}", grid, default)
         {
             Radius = Theme.Radius,
             Look = self =>

@@ -1,12 +1,10 @@
 namespace Lacrosse.Content;
 
-/// <summary>Shows the device's notices at the foot of the window, over everything else.</summary>
+/// <summary>Shows the device's notices along the foot of the window, in place of the line of guidance.</summary>
 public sealed class NoticeBar : Component
 {
     private const int TopLayer = 1000;
-    private const float Width = 720f;
-    private const float Height = 64f;
-    private const float IconSize = 28f;
+    private const float IconSize = 20f;
     private const float BaseSeconds = 2.5f;
     private const float SecondsPerCharacter = 0.05f;
 
@@ -19,13 +17,14 @@ public sealed class NoticeBar : Component
     public static void Build(Node parent)
     {
         var canvas = new Canvas("Notices", parent, TopLayer);
-        var bar = canvas.Panel("Notice", Place.Bottom(0f, Theme.SpaceL, Width, Height));
-        bar.EdgeColor = Theme.Accent;
-        bar.Active = false;
-        bar.Add(new PopIn());
-        bar.Icon(Place.Left(Theme.SpaceM, 0f, IconSize, IconSize), "info", Theme.Accent);
-        var text = bar.Paragraph(Place.Fill(2f * Theme.SpaceM + IconSize, Theme.SpaceS, Theme.SpaceM, Theme.SpaceS), "");
-        text.Color = Theme.Ink;
+        var bar = new Image("Notice", canvas, Place.BottomRow(0f, MenuScreen.GuidanceHeight))
+        {
+            Color = Theme.Ink,
+            Active = false,
+        };
+        var line = bar.Group("Line", Place.Bottom(0f, 0f, MenuScreen.Width, MenuScreen.GuidanceHeight));
+        line.Icon(Place.Left(0f, 0f, IconSize, IconSize), "info", Theme.Ground);
+        var text = line.Label(Place.Fill(IconSize + Theme.SpaceS, 0f, 0f, 0f), "", Theme.Strong, Theme.Ground);
         canvas.Add(new NoticeBar(bar, text));
     }
 

@@ -71,12 +71,8 @@ public sealed class PlayerCard
     public static mCardUI Offered(Node parent, string name, Place place, float width)
     {
         const float HoverScale = 1.03f;
-        var button = new Button(name, parent, place) { Color = Color.Clear, Radius = 2f * Theme.Radius, EdgeColor = Theme.Ink };
-        button.Look = _ =>
-        {
-            button.Scale = new Vector2(button.State == ButtonState.Hovered ? HoverScale : 1f);
-            button.EdgeWidth = button.HasFocus ? Theme.SpaceXs : 0f;
-        };
+        var button = new Button(name, parent, place) { Color = Color.Clear, Radius = Theme.Radius };
+        button.Look = _ => button.Scale = new Vector2(button.State == ButtonState.Hovered ? HoverScale : 1f);
         var card = Shown(button, width);
         button.Clicked = card.CLICK_CARD;
         return card;

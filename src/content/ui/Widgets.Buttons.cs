@@ -35,7 +35,7 @@ public static partial class Widgets
         Look = tile =>
         {
             tile.Color = ButtonTone.Plain.FillFor(tile.State);
-            Outline(tile, tile.Selected ? Theme.Accent : null);
+            (tile.EdgeWidth, tile.EdgeColor) = (tile.Selected ? OutlineWidth : 0f, Theme.Accent);
         },
     };
 
@@ -71,16 +71,7 @@ public static partial class Widgets
             button.Color = colors.FillFor(button.State);
             button.Label?.Color = colors.InkFor(button.State);
             glyph?.Color = colors.InkFor(button.State);
-            Outline(button, null);
         };
         return button;
-    }
-
-    /// <summary>The keyboard's focus outranks any other outline.</summary>
-    private static void Outline(Button button, Color? otherwise)
-    {
-        var color = button.HasFocus ? Theme.Ink : otherwise;
-        button.EdgeWidth = color is null ? 0f : OutlineWidth;
-        button.EdgeColor = color ?? Color.Clear;
     }
 }

@@ -3,7 +3,7 @@ namespace Lacrosse.Platform;
 /// <summary>Something that the player did, as the host reports it.</summary>
 public abstract record InputEvent;
 
-/// <summary>A key went down or up. Holding a key repeats its down event, which only text fields act on.</summary>
+/// <summary>A key went down or up. Holding a key repeats its down event, which the game never sees.</summary>
 public sealed record KeyEvent(Key Key, bool Down) : InputEvent;
 
 public sealed record TextEvent(string Text) : InputEvent;

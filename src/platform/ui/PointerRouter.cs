@@ -20,10 +20,10 @@ internal sealed class PointerRouter(UiSystem ui)
 
     public void BeginFrame()
     {
-        // Controls come and go under a pointer that stands still.
+        // Controls come and go under a pointer that stands still. While the keys lead, only their button is lit.
         if (_hasPosition)
         {
-            Hover(ui.HitTest(Position));
+            Hover(ui.Focused is null ? ui.HitTest(Position) : null);
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class UiSystem
     /// <summary>Whether the last frame had a text field on show. Only then does the host need to ask for typed text.</summary>
     public bool ShowsTextField { get; internal set; }
 
+    /// <summary>The button that the arrow keys or the gamepad have moved to.</summary>
+    public Button? Focused => _focus.Focused;
+
     internal PointerRouter Pointers { get; }
 
     internal Dictionary<string, Joystick> Joysticks { get; } = [];
@@ -53,9 +56,13 @@ public sealed class UiSystem
     }
 
     /// <summary>The buttons that a player could click now, from back to front.</summary>
-    public List<Button> UsableButtons(Func<Button, bool> wanted)
+    public List<Button> UsableButtons(Func<Button, bool> wanted) =>
+        Reachable<Button>(button => button.Interactable && wanted(button));
+
+    internal List<T> Reachable<T>(Func<T, bool> wanted)
+        where T : Control
     {
-        List<Button> found = [];
+        List<T> found = [];
         foreach (var canvas in _canvases)
         {
             if (canvas is { ActiveInScene: true, IsInWorld: false })
@@ -78,6 +85,7 @@ public sealed class UiSystem
             Editing = field;
             left?.SetEditing(false);
             field?.SetEditing(true);
+            _focus.Follow(field);
         }
     }
 
@@ -91,6 +99,7 @@ public sealed class UiSystem
         }
 
         Pointers.BeginFrame();
+        _focus.BeginFrame();
     }
 
     /// <summary>Offers an event to the controls. True when the game must not see it.</summary>
@@ -114,8 +123,12 @@ public sealed class UiSystem
             case KeyEvent { Down: true } key when Editing is { } field:
                 StrikeIn(field, key.Key);
                 return true;
+            case KeyEvent { Down: true } key when isRepeat:
+                _focus.Repeat(key.Key);
+                return true;
             case KeyEvent { Down: true } key:
-                return isRepeat || _focus.Handle(key.Key) || ClickShortcut(key.Key, button => button.Keys);
+                return _focus.Handle(key.Key) || ClickShortcut(key.Key, button => button.Keys)
+                    || (key.Key == Key.Enter && _focus.Appear());
             case PadButtonEvent { Down: true } pad:
                 Edit(null);
                 return _focus.Handle(pad.Button) || ClickShortcut(pad.Button, button => button.PadButtons);
@@ -127,11 +140,12 @@ public sealed class UiSystem
         }
     }
 
-    private void Collect(Control control, Func<Button, bool> wanted, List<Button> found)
+    private void Collect<T>(Control control, Func<T, bool> wanted, List<T> found)
+        where T : Control
     {
-        if (control is Button { Interactable: true } button && wanted(button) && CanReach(button))
+        if (control is T match && wanted(match) && CanReach(match))
         {
-            found.Add(button);
+            found.Add(match);
         }
 
         foreach (var child in control.ActiveChildren)
@@ -142,7 +156,12 @@ public sealed class UiSystem
 
     private void StrikeIn(InputField field, Key key)
     {
-        if (key != Key.Tab)
+        if (key is Key.Up or Key.Down && _focus.Leave(field, key))
+        {
+            Edit(null);
+            (Focused as InputField)?.BeginEditing();
+        }
+        else if (key != Key.Tab)
         {
             field.Strike(key);
         }

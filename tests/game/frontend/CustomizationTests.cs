@@ -51,8 +51,8 @@ public sealed class CustomizationTests : IDisposable
         Click("My Team", "Uniform", "Previous Shirt");
         LeaveAndRestart("Done");
 
-        Click("My Team", "Uniform", "Match parts", "Next Shorts", "Primary", "Colour 11");
-        string hex = _device.WaitFor("Colour 11").Color.ToHex();
+        Click("My Team", "Uniform", "Match parts", "Next Shorts", "Primary", "Color 11");
+        string hex = _device.WaitFor("Color 11").Color.ToHex();
         Assert.Equal(4, _device.UsableButtons.Count(button => button.Name.StartsWith("Buy ")));
         Click("Back", "Stay", "Back", "Leave");
 

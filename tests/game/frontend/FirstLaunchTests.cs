@@ -11,8 +11,8 @@ public sealed class FirstLaunchTests : IDisposable
     [Fact]
     public void TheCreatedTeamIsStoredAsItWasChosen()
     {
-        string baseHex = PickColor("Base", "Colour 11");
-        string secondaryHex = PickColor("Secondary", "Colour 19");
+        string baseHex = PickColor("Base", "Color 11");
+        string secondaryHex = PickColor("Secondary", "Color 19");
         OpenDraft();
         List<string> picks = [.. Enumerable.Range(0, 10).Select(position => Pick(position % 3))];
         _device.Click("Create team");
@@ -58,8 +58,8 @@ public sealed class FirstLaunchTests : IDisposable
 
         _device.Press(Key.Escape);
         _device.WaitFor("Team name");
-        Assert.Single(_device.UsableButtons, button => button.Name == "Colour 1");
-        Assert.DoesNotContain(_device.UsableButtons, button => button.Name == "Colour 33");
+        Assert.Single(_device.UsableButtons, button => button.Name == "Color 1");
+        Assert.DoesNotContain(_device.UsableButtons, button => button.Name == "Color 33");
         OpenDraft();
         Assert.Equal(candidates, Candidates());
 

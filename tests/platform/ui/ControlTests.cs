@@ -140,6 +140,44 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void TheFocusGoesToADialogsDefaultButtonAndComesBackToWhereItWas()
+    {
+        Button("Other", _canvas, Place.Sized(100f, 40f));
+        var opener = Button("Open", _canvas, Place.TopLeft(200f, 0f, 100f, 40f));
+        var dialog = new Control("Dialog", _canvas, Place.Fill()) { BlocksPointer = true, Active = false };
+        Button("No", dialog, Place.Center(-100f, 0f, 100f, 40f));
+        var yes = Button("Yes", dialog, Place.Center(100f, 0f, 100f, 40f));
+        (opener.Clicked, yes.Clicked, yes.Keys) = (() => dialog.Active = true, () => dialog.Active = false, [Key.Enter]);
+
+        Play([.. Stroke(Key.Right), .. Stroke(Key.Right), .. Stroke(Key.Enter)]);
+        Play();
+        Assert.True(yes.HasFocus);
+
+        Play(Stroke(Key.Enter));
+        Play();
+        Assert.True(opener.HasFocus);
+    }
+
+    [Fact]
+    public void AHeldArrowLeavesATextFieldAndGoesThroughAListBeforeTheButtonUnderIt()
+    {
+        var field = new InputField("Name", _canvas, Place.Sized(100f, 40f), Style);
+        var list = new ScrollView("List", _canvas, Place.TopLeft(0f, 50f, 100f, 100f), Axis.Vertical, new GridLayout(100f, 50f));
+        for (int row = 0; row < 5; row++)
+        {
+            Button($"Row {row}", list.Content, default);
+        }
+
+        Button("Done", _canvas, Place.TopLeft(0f, 155f, 100f, 20f));
+        field.BeginEditing();
+
+        Play([.. Enumerable.Repeat(new KeyEvent(Key.Down, true), 5), .. Stroke(Key.Enter)]);
+        Play([new KeyEvent(Key.Down, true), .. Stroke(Key.Enter)]);
+
+        Assert.Equal(["Row 4", "Done"], _clicks);
+    }
+
+    [Fact]
     public void AStickFollowsItsOwnFingerAndStaysAtRestAfterAReset()
     {
         var stick = new Joystick("Stick", _canvas, Place.Sized(100f, 100f));

@@ -13,11 +13,14 @@ internal static class Announcer
         var word = faceOff.Label(Place.Center(0f, -170f, 500f, 110f), "", Theme.Display.OnTurf(112f), align: Align.Center);
         word.Keeps(_ => word.Color = word.Value == mFaceOffUI._Phase_3 ? Theme.Accent : Theme.Ink);
         Instructions(faceOff);
+        DirectionOfPlay(faceOff);
         parent.Add(new mFaceOffUI { _Container = faceOff, _Face_Off_Text = word, TapCue = tapCue });
 
         // Off to the side, since the scorer is in the middle and the goal may be above or below him.
         var aside = Place.Left(48f, -60f, 300f, 96f);
         var goal = Banner(parent, aside, "Goal!", 88f, ButtonTone.Primary);
+        var conceded = Banner(parent, aside, "Goal", 88f, ButtonTone.Danger);
+        var scorers = Scorers(parent);
         var hit = Banner(parent, aside, "Hit!", 88f, ButtonTone.Primary);
         var miss = Banner(parent, aside, "Miss", 88f, ButtonTone.Plain);
         var restart = Banner(parent, Place.Bottom(HudWidgets.StripShift, 88f, 190f, 44f), "Restart", 30f, ButtonTone.Plain);
@@ -26,7 +29,9 @@ internal static class Announcer
             // In a warm-up and in practice a goal stops nothing but the ball.
             bool isInNet = Match.IsOpenPlay && mBallStateManager.instance.GetState() == mBallStateManager.Ball_State.Scored;
             var drill = Match.Mode as mMatchTraining_TargetPractice;
-            goal.Active = Match.State == Match_State.Scored || (isInNet && drill is null);
+            scorers.Active = Match.State == Match_State.Scored;
+            conceded.Active = scorers.Active && MatchStateManager.instance.ScoringSide != Match.OwnSide;
+            goal.Active = scorers.Active ? !conceded.Active : isInNet && drill is null;
             hit.Active = isInNet && drill is { target_Hit: true };
             miss.Active = isInNet && drill is { target_Hit: false };
             restart.Active = IsRestart;
@@ -40,6 +45,25 @@ internal static class Announcer
         banner.Label(Place.Fill(), words, Theme.Display with { Size = size }, tone.Ink, Align.Center);
         banner.Add(new PopIn());
         return banner;
+    }
+
+    /// <summary>The name of the side that has scored, under the banner.</summary>
+    private static Image Scorers(Control parent)
+    {
+        var plate = parent.Slab(Place.Left(40f, 10f, 288f, 36f), HudWidgets.Glass);
+        plate.Active = false;
+        plate.TeamName(
+            Place.Fill(Theme.SpaceM, 0f, Theme.SpaceM, 0f), () => Match.Team(MatchStateManager.instance.ScoringSide),
+            Theme.Heading, Align.Center);
+        return plate;
+    }
+
+    private static void DirectionOfPlay(Control faceOff)
+    {
+        var plate = faceOff.Box(Place.Top(190f, HudWidgets.Margin, 190f, 36f), HudWidgets.Glass, Image.Round);
+        plate.Icon(Place.Left(10f, 0f, 26f, 26f), "up", Theme.Accent);
+        plate.Label(Place.Fill(40f, 0f, Theme.SpaceM, 0f), "You attack this end", Theme.Label, align: Align.Center);
+        plate.Keeps(_ => plate.Alpha = Match.Mode is PracticeMode ? 0f : 1f);
     }
 
     /// <summary>Shows the meter before it appears, since a first face-off leaves two seconds to work it out.</summary>

@@ -23,7 +23,7 @@ internal sealed class Scoreboard
     {
         var strip = parent.Group(
             "Scoreboard", Place.Bottom(HudWidgets.StripShift, HudWidgets.Margin, HudWidgets.StripWidth, Height));
-        strip.Keeps(_ => strip.Alpha = KeepsScore ? 1f : 0f);
+        strip.Keeps(_ => strip.Alpha = KeepsScore && !mMatchUI.instance._Obj_Stats.Active ? 1f : 0f);
         Home = Team(strip, 0f, () => HudWidgets.Home);
         Visitor = Team(strip, TeamWidth + Gap, () => HudWidgets.Visitor);
 

@@ -10,11 +10,16 @@ internal sealed class CoinSummary
 
     public CoinSummary(Control parent)
     {
-        Root = parent.BreakPanel("Coins", 600f, 620f);
+        Root = parent.BreakPanel("Coins", 660f, 620f);
         Root.Slab(Place.Top(0f, -18f, 210f, 36f), Theme.Accent)
             .Label(Place.Fill(), "Full time", Theme.Heading, Theme.Ground, Align.Center);
-        Outcome = Root.Label(Place.TopLeft(Inset, 36f, 300f, 90f), "", Theme.Display with { Size = 92f });
+        Outcome = Root.Label(Place.TopLeft(Inset, 36f, 230f, 90f), "", Theme.Display with { Size = 92f });
         Outcome.Keeps(word => word.Color = word.Value switch { "Win" => Theme.Accent, "Lose" => Theme.Bad, _ => Theme.Ink });
+
+        var score = Root.Group("Score", Place.Top(0f, 48f, 130f, 70f));
+        score.Label(Place.Row(0f, 20f), "Final score", Theme.Label, Theme.Muted, Align.Center);
+        score.Label(Place.Fill(0f, 22f, 0f, 0f), "", Theme.Title, align: Align.Center).Keeps(label =>
+            label.Value = $"{MatchController.instance.GetLocalScore()} - {MatchController.instance.GetVisitorScore()}");
 
         var rating = Root.Group("Rating", Place.TopRight(Inset, 48f, 130f, 70f));
         rating.Label(Place.Row(0f, 20f), "Team rating", Theme.Label, Theme.Muted, Align.End);
@@ -82,8 +87,8 @@ internal sealed class CoinSummary
     {
         var row = Root.Split(Place.BottomRow(36f, Theme.ButtonHeight, Inset + Theme.SpaceS));
         row.Active = false;
-        Binding.Formation.Operates(row.Button(Place.Fill(), other, clicked));
-        Binding.Confirm.Operates(
+        Binding.Formation.OperatesWide(row.Button(Place.Fill(), other, clicked));
+        Binding.Confirm.OperatesWide(
             row.Button(Place.Fill(), "Main menu", () => mMatchUI.instance.ClickMainMenu(), ButtonTone.Primary));
         return row;
     }

@@ -34,7 +34,7 @@ internal sealed class LineUpScreen
         Defence = Unit("Defense", 0f, SecondRow, 3);
         Goalie = Unit("Goalie", RightHalf, SecondRow, 1)[0];
 
-        var start = Binding.Confirm.Operates(_sheet.Button(
+        var start = Binding.Confirm.OperatesWide(_sheet.Button(
             Place.BottomRight(Theme.SpaceS, 28f, 220f, Theme.ButtonHeight),
             "Start",
             () => mMatchUI.instance.ClickPlayerInfoPregame(),

@@ -98,7 +98,7 @@ internal sealed class QuarterTable
         const string Continue = "Continue";
         var place = Place.Bottom(0f, 36f, 240f, Theme.ButtonHeight);
         var next = Root.Button(place, Continue, () => mMatchUI.instance.StatsContinue(), ButtonTone.Primary);
-        Binding.Confirm.Operates(next);
+        Binding.Confirm.OperatesWide(next);
         var quit = Root.Button(
             Place.BottomRight(32f, 36f, 170f, Theme.ButtonHeight), "Quit match", () => mMatchUI.instance.ClickQuitGame());
         Root.Add(new ButtonGuard(Root));

@@ -2,7 +2,7 @@ using static Lacrosse.Game.mFormationManager;
 
 namespace Lacrosse.Content;
 
-/// <summary>The draft: three cards for the position being picked, over the ten slots of the line-up.</summary>
+/// <summary>The draft: three cards for the position being picked, over the ten slots of the lineup.</summary>
 internal static class DraftScreen
 {
     private const int Candidates = 3;
@@ -40,7 +40,7 @@ internal static class DraftScreen
         {
             confirm.Interactable = FreshLaunchController.instance.HasAllStarters;
             screen.Guidance.Value = confirm.Interactable
-                ? "Your line-up is complete. Create your team, or click a position below to change a pick."
+                ? "Your lineup is complete. Create your team, or click a position below to change a pick."
                 : "Click a card to draft that player. Fill all ten positions to create your team.";
         });
         return screen;

@@ -9,8 +9,8 @@ internal static class MainMenuScreen
 
     public static MenuScreen Build(MenuFrame frame)
     {
-        var screen = new MenuScreen(
-            frame, "Main menu", "New to lacrosse? Learn the controls in Practice, then start a season in the League.");
+        var screen = new MenuScreen(frame, "Main menu", "");
+        screen.Guidance.Keeps(line => line.Value = Advice(mDataManager.instance));
         var plate = new TeamPlate(screen.Body);
         AddTiles(screen.Body.Group("Tiles", MenuScreen.BesideStage), frame.Transitions);
 
@@ -68,6 +68,11 @@ internal static class MainMenuScreen
         new MenuTile("Online", "globe", "Take your team into a match against another player.", go.MainMenuToOnline)
             .Tall(row, TileIconSize);
     }
+
+    private static string Advice(mDataManager data) =>
+        data.isTournementActive() || data.isSeasonActive() || data.GetCurrentSeason() > 1
+            ? "Your career is saved as you go. Spend your coins under My Team to make your team stronger."
+            : "New to lacrosse? Learn the controls in Practice, then start a season in the League.";
 
     private static string LeagueStatus(mDataManager data) =>
         data.isTournementActive() ? "The tournament is on"

@@ -9,7 +9,7 @@ internal sealed class ConfirmationScreen
 
     public ConfirmationScreen(MenuFrame frame)
     {
-        var screen = new MenuScreen(frame, "Match confirmation", "If the two uniforms look alike, invert one team's colours.");
+        var screen = new MenuScreen(frame, "Match confirmation", "If the two uniforms look alike, invert one team's colors.");
         Root = screen.Root;
         var middle = screen.Body.Panel("Line-ups", Place.Center(0f, 0f, MiddleWidth, MenuScreen.Height));
         Title = middle.Label(Place.Row(Theme.SpaceM, 56f, 90f), "", Theme.Display with { Size = 48f }, align: Align.Center);

@@ -46,7 +46,7 @@ internal static class PackScreen
     private static string Guidance() =>
         mUIRecruitmentManager.IsBenchFull ? "Your bench is full. Sell a substitute under Roster to make room."
         : mDataManager.instance.GetCoins() < mUIRecruitmentManager.BRONZE_COST ? "Play matches to earn the coins for a pack."
-        : "New players join your bench. Move them into the line-up under Roster.";
+        : "New players join your bench. Move them into the lineup under Roster.";
 
     /// <summary>The pack floats over a glow, with two of its cards fanned out behind it.</summary>
     private static void BuildPack(Control body)

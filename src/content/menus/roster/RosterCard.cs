@@ -30,7 +30,7 @@ internal static class RosterCard
             bool isOffered = IsOffered(card, slot);
             bool isPointedAt = button.State == ButtonState.Hovered;
             badge.Active = card._Data is not null && card._Data == mTrainingManager.instance.GetActiveData();
-            ring.Active = isOffered || button.HasFocus;
+            ring.Active = isOffered;
             ring.EdgeColor = isPointedAt ? Theme.Ink : Theme.Ink.WithAlpha(0.35f);
             button.Scale = new Vector2(drag.canDrag ? LiftedScale : !isPointedAt ? 1f : isOffered ? TargetScale : HoverScale);
             (button.Angle, button.Alpha) = drag.canDrag ? (LiftedAngle, LiftedAlpha) : (0f, 1f);

@@ -30,7 +30,7 @@ internal static class RosterDialogs
         var price = words.Price(Place.TopLeft(0f, 54f, 84f, 36f), Theme.Warning);
         words.Paragraph(Place.Row(96f, 52f), "").Keeps(note => note.Value =
             mTrainingManager.instance.GetActiveData() == Roster._Sell_Player
-                ? "He leaves the team for good. His training is cancelled and refunded."
+                ? "He leaves the team for good. His training is canceled and refunded."
                 : "He leaves the team for good.");
         dialog.AddButton("Keep", () => Roster.ClickSellPlayerClose()).AsCancel();
         dialog.AddButton("Sell", () => Roster.ClickSellPlayerAccept(), ButtonTone.Danger);

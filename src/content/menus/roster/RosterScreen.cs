@@ -75,6 +75,6 @@ internal static class RosterScreen
         { isFieldMember: true } => "Drop him on another player, and the two change places.",
         not null => "Drop him on the starter he is to replace, or on Sell.",
         _ when Roster.IsChoosingStarter => "Now choose the starter he is to replace.",
-        _ => "Click a player to train or rename him. Drag one card onto another to change the line-up.",
+        _ => "Click a player to train or rename him. Drag one card onto another to change the lineup.",
     };
 }

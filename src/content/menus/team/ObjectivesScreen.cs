@@ -21,7 +21,7 @@ internal static class ObjectivesScreen
             () => ((float)Team.GetAverageTeamRating() / StrongOverall, $"Overall {Team.GetAverageTeamRating()}"));
         Add(list, "medal", "Reach the top 16", "Wins raise your rating. Only the sixteen best teams enter the tournament.",
             () => Climb(mDataManager.TournamentSize));
-        Add(list, "trophy", "Win the tournament", "Four knock-out rounds decide the title. The top three places pay coins.",
+        Add(list, "trophy", "Win the tournament", "Four knockout rounds decide the title. The top three places pay coins.",
             Titles);
         Add(list, "star", "Become number one", "Rise above every other team in the league's rankings.", () => Climb(1));
         return screen;

@@ -23,7 +23,7 @@ internal static class TeamHubScreen
         var go = frame.Transitions;
         var area = screen.Body.Group("Tiles", MenuScreen.BesideStage);
         var top = area.Split(Place.Row(0f, TallHeight));
-        new MenuTile("Roster", "roster", "Set your line-up, train players and sell substitutes.", go.TeamToPlayerManagement)
+        new MenuTile("Roster", "roster", "Set your lineup, train players and sell substitutes.", go.TeamToPlayerManagement)
         { IsFeatured = true }.Tall(top, IconSize);
         new MenuTile("Recruit", "pack", "Open a pack of three cards and sign one of the players.", go.TeamToRecruitManagement)
             .Tall(top, IconSize);

@@ -74,7 +74,7 @@ public sealed class mDefensiveFastbreakAI(mAIManager ai) : ISituationAI
 
     private static void LogDistance(mPlayer defender, mPlayerControl carrier, float distance)
     {
-        if (Log.IsRead && defender._Position != Position_Names.Defender_1)
+        if (Log.IsVerbose && defender._Position != Position_Names.Defender_1)
         {
             string label = defender._Position == Position_Names.Defender_2 ? "d2: " : "d3: ";
             Log.Write($"{label}{distance} {carrier.Position} {defender.Position} {carrier.Slot._Position}");

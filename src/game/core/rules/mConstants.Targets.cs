@@ -27,7 +27,7 @@ public static partial class mConstants
             return null;
         }
 
-        if (Log.IsRead)
+        if (Log.IsVerbose)
         {
             Log.Write($"{first._Position} {second._Position}");
         }

@@ -17,9 +17,13 @@ public sealed partial class MatchStateManager
 
     public bool isScoredFaceOffReady { get; private set; }
 
+    /// <summary>The side whose goal last stopped play.</summary>
+    public int ScoringSide { get; private set; }
+
     public void ScoredGoal(int team)
     {
         Log.Write("Scored!");
+        ScoringSide = team;
         SetState(Match_State.Scored);
         if (Match.Simulates(team))
         {

@@ -27,7 +27,7 @@ public class Image(string name, Node? parent, Place place) : Control(name, paren
     public float Radius { get; set; }
 
     /// <summary>Leans the shape to the right by this share of its height.</summary>
-    public float Slant { get; init; }
+    public float Slant { get; set; }
 
     /// <summary>The width of a line just inside the box's outline.</summary>
     public float EdgeWidth { get; set; }
