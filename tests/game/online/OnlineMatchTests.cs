@@ -144,6 +144,19 @@ public sealed class OnlineMatchTests
     }
 
     [Fact]
+    public void ClosingTheWindowForfeitsTheMatch()
+    {
+        using var region = new VirtualRegion();
+        var match = OpenInPlay(region);
+
+        match.Host.QuitAndRestart();
+        region.StepSeconds(1);
+
+        Assert.Equal(((0, 1), (1, 0)), (RecordOf(match.Host), RecordOf(match.Guest)));
+        Assert.True(match.Guest.Shows("Your opponent has left. You win."));
+    }
+
+    [Fact]
     public void TheLagPauseHoldsBothDevices()
     {
         using var region = new VirtualRegion();

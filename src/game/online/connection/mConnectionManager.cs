@@ -78,6 +78,9 @@ public sealed partial class mConnectionManager : Singleton<mConnectionManager>, 
         }
     }
 
+    /// <summary>Closing the window is no way out of a defeat.</summary>
+    protected override void OnQuit() => LeaveRoom();
+
     protected override void OnFrame()
     {
         FollowOwnReadyFlag();
