@@ -2,7 +2,7 @@ using Lacrosse.TestSupport;
 
 namespace Lacrosse.Benchmarks;
 
-/// <summary>Has two scripted players play whole matches through the real relay, each over a line of his own that loses and delays.</summary>
+/// <summary>Has two scripted players play whole matches through the real relay, each over a bad line of his own.</summary>
 internal static class OnlineBenchmark
 {
     private const int WorstLossPercent = 90;
@@ -55,7 +55,8 @@ internal static class OnlineBenchmark
         bool isAgreed = score == guestScore && OnlineMatch.RecordOf(match.Guest) == (losses, wins);
         if (!isFinished || !isAgreed)
         {
-            Console.Error.WriteLine($"Seed {seed}, {score} and {guestScore}: {match.Fault ?? (isFinished ? "no agreement." : "no end.")}");
+            string complaint = match.Fault ?? (isFinished ? "the devices disagree." : "it never ended.");
+            Console.Error.WriteLine($"Seed {seed}, {score} and {guestScore}: {complaint}");
         }
 
         long bytes = Math.Max(region.LineOf(match.Host).BytesSent, region.LineOf(match.Guest).BytesSent);

@@ -34,7 +34,11 @@ internal static class Markings
     /// <summary>The match turns a logo as an upright picture, by rolling it; the mount lays that picture on the turf.</summary>
     public static MeshView Logo(Node root, string name, float side)
     {
-        var mount = new Node($"{name} mount", root) { Position = Vector3.UnitX * side * LogoDistance, EulerAngles = new(-90f, 90f, 0f) };
+        var mount = new Node($"{name} mount", root)
+        {
+            Position = new Vector3(side * LogoDistance, 0f, 0f),
+            EulerAngles = new Vector3(-90f, 90f, 0f),
+        };
         var logo = mount.Show(name, Crest, Paint(null, 0.5f), Stadium.Paint.Logos);
         logo.Node.LocalEulerAngles = new Vector3(180f, 0f, 180f);
         logo.Node.Active = false;

@@ -4,7 +4,7 @@ namespace Lacrosse.Game.Tests;
 
 public sealed class HostilePeerTests
 {
-    /// <summary>The arguments of each call: (i)nt, (f)loat, (b)ool, (t)ext, a (2)- or (3)-vector, (r)atings or a (c)olour.</summary>
+    /// <summary>Arguments are (i)nt, (f)loat, (b)ool, (t)ext, a (2)- or (3)-vector, (r)atings or a (c)olour.</summary>
     private static readonly (string Name, string Arguments)[] BallCalls =
     [
         ("RequestSync", ""), ("SyncNetworkClock", "ff"), ("SetOpponentPlayer", "ii"), ("DemandBallPickUp", "ii"),
@@ -27,7 +27,8 @@ public sealed class HostilePeerTests
     {
         using var region = new VirtualRegion();
         var match = OpenInPlay(region);
-        var (ball, hostsPlayer) = match.Guest.Read(() => (mBall.instance.network_View, Match.Home.Goalie.GetObject()._Tidewire_View));
+        var ball = match.Guest.Read(() => mBall.instance.network_View);
+        var hostsPlayer = match.Guest.Read(() => Match.Home.Goalie.GetObject()._Tidewire_View);
         (NetworkView View, string Name, NetValue[] Arguments)[] calls =
         [
             (ball, "ResetData", []),
@@ -48,7 +49,8 @@ public sealed class HostilePeerTests
             region.StepSeconds(0.1);
 
             Assert.Equal((name, droppedBefore + 1), (name, Dropped()));
-            Assert.Equal(((0, 0), MatchStateManager.Match_State.Playing), (ScoreOn(match.Host), match.Host.Read(() => Match.State)));
+            Assert.Equal((0, 0), ScoreOn(match.Host));
+            Assert.Equal(MatchStateManager.Match_State.Playing, match.Host.Read(() => Match.State));
         }
 
         int Dropped() => match.Host.Log.Count(line => line.StartsWith("Dropped "));
@@ -115,7 +117,8 @@ public sealed class HostilePeerTests
         public Liar(VirtualRegion region, Random dice)
         {
             (_region, _dice) = (region, dice);
-            _device = region.AddDevice(dial => new Device(configure: options => options with { Dial = dial, Content = Shells() }));
+            _device = region.AddDevice(dial =>
+                new Device(configure: options => options with { Dial = dial, Content = Shells() }));
             _device.Do(() => Net.Client.Connect("us", mConnectionManager.versionName));
             region.StepUntil(_device, () => Net.IsConnected);
         }
@@ -147,7 +150,8 @@ public sealed class HostilePeerTests
             switch (_dice.Next(300))
             {
                 case < 10:
-                    Net.SetRoomProperties(new RoomProperties { [mConnectionManager.MASTER_READY] = 1, [mConnectionManager.CLIENT_READY] = 1 });
+                    Net.SetRoomProperties(
+                        new RoomProperties { [mConnectionManager.MASTER_READY] = 1, [mConnectionManager.CLIENT_READY] = 1 });
                     break;
                 case 10:
                     SpawnPlayer();

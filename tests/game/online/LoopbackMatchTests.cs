@@ -16,8 +16,8 @@ public sealed class LoopbackMatchTests : IDisposable
     {
         await using var server = await GameServer.TryStartAsync(
             new ServerOptions { RelayPort = 0, AccountsPort = 0, DataFolder = _folder.FullName });
-        using var host = Device.WithTeam(1, name: "Harbor Otters", configure: options => options with { Server = server?.Address });
-        using var guest = Device.WithTeam(2, name: "Summit Ravens", configure: options => options with { Server = server?.Address });
+        using var host = Device.WithTeam(1, name: "Harbor Otters", configure: Connected);
+        using var guest = Device.WithTeam(2, name: "Summit Ravens", configure: Connected);
         ScriptedPlayer[] players = [new(host), new(guest)];
         using var frames = new PeriodicTimer(FrameInterval);
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
@@ -33,6 +33,8 @@ public sealed class LoopbackMatchTests : IDisposable
         host.Do(() => mMatchUI.instance.ClickQuitGame());
         await PlayUntil(guest, () => Net.IsMaster);
         Assert.Equal(((0, 1), (1, 0)), (OnlineMatch.RecordOf(host), OnlineMatch.RecordOf(guest)));
+
+        EngineOptions Connected(EngineOptions options) => options with { Server = server?.Address };
 
         async Task PlayUntil(Device device, Func<bool> condition)
         {

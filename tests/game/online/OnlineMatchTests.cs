@@ -44,7 +44,7 @@ public sealed class OnlineMatchTests
 
         Assert.Equal(rivalBefore, (rival._Display_Name, rival._Base_Uniform_Color));
         Assert.Equal(host.Read(LineUps), guest.Read(LineUps));
-        Assert.Equal((1, -1), (host.Read(() => MatchCamera.instance._Player_Offset), guest.Read(() => MatchCamera.instance._Player_Offset)));
+        Assert.Equal([1, -1], new[] { host, guest }.Select(device => device.Read(() => MatchCamera.instance._Player_Offset)));
         Assert.All([host, guest], device => Assert.True(device.Shows("HAR") && device.Shows("SUM")));
 
         static string[] LineUps() => [.. Match.Home.player_List.Concat(Match.Visitor.player_List)
@@ -139,7 +139,8 @@ public sealed class OnlineMatchTests
         match.Guest.Click("Ready");
         region.StepUntil(match.Guest, () => Match.State == Match_State.Face_Off_Free);
 
-        Assert.All(match.Devices, device => Assert.Equal(((0, 0), 1), (ScoreOn(device), device.Read(() => mMatchUI.instance.QUARTER))));
+        Assert.All(match.Devices, device =>
+            Assert.Equal(((0, 0), 1), (ScoreOn(device), device.Read(() => mMatchUI.instance.QUARTER))));
         Assert.Equal(((1, 0), (0, 1)), (RecordOf(match.Host), RecordOf(match.Guest)));
     }
 
@@ -167,8 +168,8 @@ public sealed class OnlineMatchTests
             var connection = match.Guest.Read(() => mConnectionManager.instance);
             match.Guest.Do(held ? connection.PauseForLag : connection.UnpauseForLag);
             region.StepSeconds(0.5);
-            Assert.All(match.Devices, device =>
-                Assert.Equal((held, held), device.Read(() => (Clock.Scale == 0f, mMatchUI.instance._Connection_Interupted.Active))));
+            Assert.All(match.Devices, device => Assert.Equal(
+                (held, held), device.Read(() => (Clock.Scale == 0f, mMatchUI.instance._Connection_Interupted.Active))));
         }
     }
 

@@ -75,8 +75,8 @@ public sealed class VirtualRegion : IDisposable
         Step();
     }
 
-    public void WaitForScene(Device device, int index) =>
-        StepUntil(device, () => Scene.Index == index && GameController.instance is { LoadIntoArena: false, LoadIntoMenus: false });
+    public void WaitForScene(Device device, int index) => StepUntil(
+        device, () => Scene.Index == index && GameController.instance is { LoadIntoArena: false, LoadIntoMenus: false });
 
     /// <summary>Runs one frame on every device.</summary>
     public void Step()
