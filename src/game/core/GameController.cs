@@ -6,6 +6,7 @@ public sealed partial class GameController : Singleton<GameController>
     public const int MenuSceneIndex = 0;
     public const int ArenaSceneIndex = 1;
 
+    private const string OwedCoinsKey = "COINS_FROM_MATCH";
     private const float FrameTimeSmoothing = 0.1f;
 
     private int _Player_ID = Sides.Home;
@@ -21,8 +22,15 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Whether the quarter clock runs in the current mode.</summary>
     public bool isMatchClockActive { get; set; } = true;
 
-    /// <summary>What the match being left has earned. It is credited once the menus are back.</summary>
-    public int _Coins_From_Match { get; set; }
+    /// <summary>
+    /// What the match being left has earned. It is credited once the menus are back, and is part of the save until then,
+    /// so that the next start credits it if this run ends first.
+    /// </summary>
+    public int _Coins_From_Match
+    {
+        get => Prefs.GetInt(OwedCoinsKey);
+        set => Prefs.SetInt(OwedCoinsKey, value);
+    }
 
     /// <summary>Makes the next return to the menus open the roster.</summary>
     public bool launchTrainingAfterGame { get; set; }
@@ -103,6 +111,7 @@ public sealed partial class GameController : Singleton<GameController>
     protected override void OnFirstFrame()
     {
         _Data.InitData();
+        CreditMatchCoins();
         if (Scene.Index == MenuSceneIndex)
         {
             OpenFirstScreen();
@@ -135,7 +144,7 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Closing the window in a match, or on the way back from one, pays what the quit button would.</summary>
     protected override void OnQuit()
     {
-        _Coins_From_Match = mMatchUI.Existing?._Coins_This_Match ?? _Coins_From_Match;
+        mMatchUI.Existing?.BankCoins();
         CreditMatchCoins();
     }
 

@@ -158,6 +158,12 @@ public sealed class LeagueScreenTests : IDisposable
         OpenLeague();
 
         Assert.True(_device.Shows("You've completed a season:") && _device.Shows("71"));
+        var bracket = _device.Texts;
+        _device.Restart();
+        _device.Click("League");
+        _device.WaitFor("See Bracket");
+        Assert.Equal(bracket, _device.Texts);
+
         _device.Click("See Bracket");
         _device.Click("Continue");
 

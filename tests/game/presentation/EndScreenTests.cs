@@ -65,6 +65,32 @@ public sealed class EndScreenTests : PresentationFixture
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void AWinIsPaidOnceHoweverTheGameEndsAfterTheWhistle(int clicks, bool isPowerCut)
+    {
+        using (MatchAt(Match_State.Face_Off))
+        {
+            Score(Match.Home, 1);
+            Hud.AddCoins("Scored Goal!", 5);
+            Hud.QUARTER = 4;
+            EndQuarter();
+            Array.ForEach(((string[])["Continue", "Main menu"])[..clicks], Device.Click);
+        }
+
+        if (!isPowerCut)
+        {
+            Device.Engine.Quit();
+        }
+
+        Device.Restart();
+        Device.Restart();
+        Assert.Equal(255, Device.Coins);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void EveryScreenOfAMatchCanBeLeftWithoutAPointerAndNoTextIsCutShort(bool gamepad)

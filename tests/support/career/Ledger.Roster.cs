@@ -23,7 +23,8 @@ public sealed partial class Ledger
 
     private LedgerPlayer? Trainee => Players.Find(player => player.Id == Training?.PlayerId);
 
-    public bool CanTrain(LedgerPlayer player) => player.Trainings < player.MostTrainings && Coins >= Terms[player.Trainings].Price;
+    public bool CanTrain(LedgerPlayer player) =>
+        player.Trainings < player.MostTrainings && Coins >= Terms[player.Trainings].Price;
 
     public void BuyPack(IEnumerable<mPlayerData> cards)
     {

@@ -44,7 +44,8 @@ public sealed partial class ScriptedManager
         });
     }
 
-    private static List<mPlayerData> PlayersOn(params mCardUI[] cards) => [.. cards.Select(card => card._Data).OfType<mPlayerData>()];
+    private static List<mPlayerData> PlayersOn(params mCardUI[] cards) =>
+        [.. cards.Select(card => card._Data).OfType<mPlayerData>()];
 
     private void VisitLeague()
     {

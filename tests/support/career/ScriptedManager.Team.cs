@@ -19,8 +19,8 @@ public sealed partial class ScriptedManager
         if (Ledger.Pack is [])
         {
             var shop = device.Read(() => mUIRecruitmentManager.instance);
-            Commit(
-                "Open pack", "packs", () => Ledger.BuyPack(PlayersOn(shop._Card_Object_1, shop._Card_Object_2, shop._Card_Object_3)));
+            mCardUI[] cards = [shop._Card_Object_1, shop._Card_Object_2, shop._Card_Object_3];
+            Commit("Open pack", "packs", () => Ledger.BuyPack(PlayersOn(cards)));
         }
 
         int card = _whim.Next(Ledger.Pack.Count);

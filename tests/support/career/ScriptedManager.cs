@@ -35,6 +35,12 @@ public sealed partial class ScriptedManager(Device device, int seed)
         }
 
         Run(VisitLeague);
+        Spend();
+    }
+
+    /// <summary>Runs a few of the errands that need no match.</summary>
+    public void Spend()
+    {
         foreach (var errand in (Action[])[Recruit, Swap, Sell, Train, ChangeLogo, ChangeHelmet, TakeTimeOff])
         {
             if (Chances(0.4f))

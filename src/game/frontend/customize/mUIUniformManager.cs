@@ -77,6 +77,9 @@ public sealed partial class mUIUniformManager : Singleton<mUIUniformManager>
         (Team._Head_Uniform_ID, Team._Upper_Uniform_ID) = (head_Index, upper_Index);
         (Team._Lower_Uniform_ID, Team._Stick_Uniform_ID) = (lower_Index, stick_Index);
         ChosenColors.GiveTo(Team);
+
+        // Not left to the end of the slide, which a closed window never reaches.
+        Team.SaveTeamLogoData(mDataManager._TEAM_ID);
         mMenuTransitions.instance.UniformManagementToTeam();
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class mUILeagueManager
         {
             const string Advice = "Try again - earn rewards by making and placing in the National Championship!";
             ShowResult(new Placing("You've completed a season:", $"{rank}", Advice, Prize: 0), "Continue");
-            SimulateFrom(1);
+            SimulateFrom(round);
         }
         else if (round == BracketComplete || Data.GetPlayerLose())
         {

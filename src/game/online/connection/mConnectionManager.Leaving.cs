@@ -28,7 +28,7 @@ public sealed partial class mConnectionManager
 
         isPlayerReady = isPausedForLag = false;
         Game.SetPlayerID(Sides.Home);
-        Game._Coins_From_Match = mMatchUI.Existing?._Coins_This_Match ?? 0;
+        mMatchUI.Existing?.BankCoins();
         Game.LoadMenuScene();
     }
 

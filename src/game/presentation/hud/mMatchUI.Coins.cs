@@ -12,6 +12,9 @@ public sealed partial class mMatchUI
     /// <summary>Game time at which the running pop-up appeared.</summary>
     private float _TIMER;
 
+    /// <summary>What the result pays, from the final whistle until the coin summary adds it to the match's coins.</summary>
+    private int _unlistedReward;
+
     /// <summary>The counter. It takes a new total only when the pop-up that earned it has gone.</summary>
     public required Text _Coins { get; init; }
 
@@ -59,6 +62,9 @@ public sealed partial class mMatchUI
         _Coin_Text.Active = true;
     }
 
+    /// <summary>Hands all that has been earned so far to the root controller. Doing it twice pays nothing twice.</summary>
+    public void BankCoins() => GameController.instance._Coins_From_Match = _Coins_This_Match + _unlistedReward;
+
     /// <summary>A pop-up rests, rises, rests again and goes.</summary>
     public void UpdateCoinAnimation()
     {
@@ -84,7 +90,8 @@ public sealed partial class mMatchUI
         _Obj_Inner_Coins.Active = true;
         (text_Outcome.Value, int reward) = Outcome();
         _Coins_This_Match += reward;
-        GameController.instance._Coins_From_Match = _Coins_This_Match;
+        _unlistedReward = 0;
+        BankCoins();
         ShowCoinCount();
 
         var match = MatchStateManager.instance;

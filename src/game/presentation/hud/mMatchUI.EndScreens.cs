@@ -34,6 +34,9 @@ public sealed partial class mMatchUI
         _Q_Quarter.Value = QuarterLabel ?? "";
         if (QUARTER >= _MAX_QUARTERS)
         {
+            // In the frame that stores the result, so that no save holds the one without the other.
+            _unlistedReward = Outcome().Reward;
+            BankCoins();
             MatchStateManager.instance.EndMatch();
         }
 

@@ -57,7 +57,7 @@ public sealed partial class mMatchUI
             mConnectionManager.instance.LeaveRoom();
         }
 
-        GameController.instance._Coins_From_Match = _Coins_This_Match;
+        BankCoins();
         _OBJ_Pause.Active = _Obj_Stats.Active = _Obj_Inner_Stats.Active = false;
         GameController.instance.LoadMenuScene();
         Clock.Scale = 1f;
