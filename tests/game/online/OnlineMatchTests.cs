@@ -31,6 +31,19 @@ public sealed class OnlineMatchTests
     }
 
     [Fact]
+    public void TwoTeamsInTheSameColoursAreToldApartAndEachPlayerKeepsHisOwn()
+    {
+        using var region = new VirtualRegion();
+        using var match = OpenInPlay(region);
+
+        Assert.All(match.Devices, device => device.Do(() =>
+        {
+            Assert.Equal(device.Team._Base_Uniform_Color, Match.Team(Match.OwnSide).Goalie.GetObject()._Base_Color);
+            Assert.Equal(Color.White, Match.Opponents(Match.OwnSide).Goalie.GetObject()._Base_Color);
+        }));
+    }
+
+    [Fact]
     public void EachDeviceShowsTheOtherTeamFromItsOwnEndAndLeavesItsLeagueAlone()
     {
         using var region = new VirtualRegion();

@@ -75,7 +75,7 @@ internal sealed class Scoreboard
     {
         var plate = strip.Slab(Place.Column(x, TeamWidth), HudWidgets.Glass);
         plate.Slab(Place.Column(0f, 9f), Color.Clear)
-            .Keeps(kit => kit.Color = team()?.GetData()?._Base_Uniform_Color ?? Theme.Line);
+            .Keeps(kit => kit.Color = team()?.Goalie._Control?._Base_Color ?? Theme.Line);
         plate.Label(Place.Fill(62f, 0f, ScoreWidth + 6f, 0f), "", Lettering, align: Align.Center)
             .Keeps(name => name.Value = team()?.GetData()?._Abbrevation ?? "");
         var scoreBox = plate.Slab(Place.RightColumn(0f, ScoreWidth), Theme.Ink);

@@ -21,11 +21,18 @@ public sealed partial class mTeam
     {
         var game = GameController.instance;
         bool inverted = isPlayerTeam ? game._Match_Player_Color_Invert : game._Match_Opponnet_Color_Invert;
-        var colors = new KitColors(_Data._Base_Uniform_Color, _Data._Primary_Uniform_Color, _Data._Secondary_Uniform_Color);
+        var colors = new KitColors(_Data._Base_Uniform_Color, _Data._Primary_Uniform_Color, _Data._Secondary_Uniform_Color)
+            .InvertedIf(inverted);
+
+        // Only a league match has a screen beforehand on which the player can part two kits himself.
+        if (_ID != Match.OwnSide && Match.Mode is not mMatchStandard)
+        {
+            colors = colors.ApartFrom(KitColors.Of(game._Team_Data).InvertedIf(game._Match_Player_Color_Invert));
+        }
 
         var player = slot.GetObject();
         player.WearSets(_Head_ID, _Upper_ID, _Lower_ID, _Stick_ID);
-        player.WearColors(colors.InvertedIf(inverted));
+        player.WearColors(colors);
     }
 
     private void TakeLookOf(mTeamData record)
