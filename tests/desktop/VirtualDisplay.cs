@@ -32,22 +32,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Press(string key) => Run("xdotool", "key", key);
 
-    /// <summary>Whether the screen has a colour at a point, give or take rounding.</summary>
-    public bool Shows(Color color, Vector2 point)
+    /// <summary>Whether the screen has a colour at all of the points at once, give or take rounding.</summary>
+    public bool Shows(Color color, IEnumerable<Vector2> points)
     {
-        const float Tolerance = 0.02f;
-        string hex = Run(
-            "import",
-            "-window",
-            "root",
-            "-crop",
-            $"1x1+{point.X:0}+{point.Y:0}",
-            "-depth",
-            "8",
-            "-format",
-            "%[hex:p{0,0}]",
-            "info:");
-        return Color.TryParseHex(hex, out var seen) && Vector4.Distance(seen.ToVector(), color.ToVector()) < Tolerance;
+        const float Tolerance = 0.01f;
+        string format = string.Join(' ', points.Select(point => $"%[hex:p{{{point.X:0},{point.Y:0}}}]"));
+        return Run("import", "-window", "root", "-depth", "8", "-format", format, "info:").Split(' ').All(
+            hex => Color.TryParseHex(hex, out var seen) && Vector4.Distance(seen.ToVector(), color.ToVector()) < Tolerance);
     }
 
     public void Dispose()

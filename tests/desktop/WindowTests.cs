@@ -6,6 +6,12 @@ namespace Lacrosse.Desktop.Tests;
 /// </summary>
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>How far below its top edge a button is blank.</summary>
+    private const float SpotDepth = 5f;
+
+    /// <summary>Where along that edge to look. One spot alone could lie on an icon of the screen before.</summary>
+    private static readonly float[] SpotShares = [0.1f, 0.35f, 0.6f];
+
     private readonly string _folder = Directory.CreateTempSubdirectory("lacrosse").FullName;
     private readonly VirtualDisplay _display = new();
     private readonly Device _twin = new();
@@ -91,8 +97,9 @@ public sealed class WindowTests : IDisposable
         _display.MovePointer(Vector2.Zero);
         _twin.Send(new PointerEvent(PointerPhase.Move, Vector2.Zero));
         var button = _twin.WaitFor(name);
-        var blankSpot = _twin.Read(() => button.Center with { Y = button.Bounds.Y + 5f });
-        _game.WaitUntil(() => _display.Shows(button.Color, blankSpot), $"the button '{name}'");
+        var bounds = _twin.Read(() => button.Bounds);
+        var spots = SpotShares.Select(share => bounds.Min + new Vector2(share * bounds.Width, SpotDepth));
+        _game.WaitUntil(() => _display.Shows(button.Color, spots), $"the button '{name}'");
         return button;
     }
 }
