@@ -34,7 +34,7 @@ public sealed record Binding(Key Key, string KeyName, PadButton Button, string B
     /// <summary>Both binds a button and labels it.</summary>
     public Button Operates(Button button) => ShownOn(Clicks(button));
 
-    /// <summary>The same for a button that can take the focus: the key is beside its caption, clear of the focus ring.</summary>
+    /// <summary>The same for a button with a caption: the key is beside it, clear of the focus ring.</summary>
     public Button OperatesWide(Button button)
     {
         HudWidgets.Prompt(button, Place.Right(Theme.SpaceL, 0f, CapWidth, HudWidgets.CapHeight), KeyName, ButtonName);

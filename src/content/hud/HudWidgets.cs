@@ -29,6 +29,14 @@ internal static class HudWidgets
         return cap;
     }
 
+    /// <summary>Edges a plate at the top of the screen, where the dark boards pass behind it.</summary>
+    public static T Framed<T>(this T plate)
+        where T : Image
+    {
+        (plate.EdgeColor, plate.EdgeWidth) = (Theme.Faint, 1.5f);
+        return plate;
+    }
+
     public static Image Ring(this Node parent, Place place, Color color, float width) =>
         new("Ring", parent, place) { Color = Color.Clear, Radius = Image.Round, EdgeColor = color, EdgeWidth = width };
 

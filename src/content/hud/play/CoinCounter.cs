@@ -9,7 +9,8 @@ internal sealed class CoinCounter
 
     public CoinCounter(Control parent)
     {
-        var plate = parent.Box(Place.TopRight(FromRight, HudWidgets.Margin + 6f, 108f, 40f), HudWidgets.Glass, Image.Round);
+        var place = Place.TopRight(FromRight, HudWidgets.Margin + 6f, 108f, 40f);
+        var plate = parent.Box(place, Theme.Raised, Image.Round).Framed();
         plate.Icon(Place.Left(6f, 0f, 30f, 30f), "coin");
         plate.Keeps(_ => plate.Alpha = Match.Mode.EarnsCoins() ? 1f : 0f);
         Count = plate.Label(Place.Fill(40f, 0f, Theme.SpaceM, 0f), "", Theme.Heading, align: Align.End);

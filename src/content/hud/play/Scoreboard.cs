@@ -88,6 +88,6 @@ internal sealed class Scoreboard
     {
         float x = HudWidgets.Margin + fromRight * (ToolSize + Theme.SpaceS);
         var place = Place.TopRight(x, HudWidgets.Margin, ToolSize, ToolSize);
-        return binding.Operates(parent.IconButton(place, name, icon, clicked, ButtonTone.Plain with { Fill = HudWidgets.Glass }));
+        return binding.Operates(parent.IconButton(place, name, icon, clicked).Framed());
     }
 }

@@ -3,7 +3,7 @@ namespace Lacrosse.Content;
 /// <summary>What replaces the scoreboard in the scrimmage's warm-up and the online warm-up.</summary>
 internal sealed class WarmUpPanels
 {
-    private const float ButtonWidth = 170f;
+    private const float ButtonWidth = 190f;
 
     public WarmUpPanels(Control playing, Canvas screen)
     {
@@ -35,8 +35,8 @@ internal sealed class WarmUpPanels
         return strip;
     }
 
-    private static Button BeginButton(Control strip, string caption, Action clicked) => Binding.Begin.Operates(
-        strip.Button(Place.Right(Theme.SpaceL, -4f, ButtonWidth, 48f), caption, clicked, ButtonTone.Primary));
+    private static Button BeginButton(Control strip, string caption, Action clicked) => Binding.Begin.OperatesWide(
+        strip.Button(Place.Right(Theme.SpaceL, 0f, ButtonWidth, 48f), caption, clicked, ButtonTone.Primary));
 
     private (Text Name, Image Lamp) Seat(float x)
     {

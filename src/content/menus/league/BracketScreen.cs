@@ -10,12 +10,12 @@ internal sealed class BracketScreen
     private const float LineWidth = 2f;
     private const float Gutter = (ColumnPitch - BoxWidth) / 2f;
 
-    private static readonly string[] RoundNames = ["Round of 16", "Quarter-finals", "Semi-finals", "Final"];
+    private static readonly string[] RoundNames = ["Round of 16", "Quarterfinals", "Semifinals", "Final"];
 
     public BracketScreen(MenuFrame frame)
     {
         var screen = new MenuScreen(
-            frame, "Tournament", "Lose and you are out; a draw is played again. The top three places win coins.");
+            frame, "Tournament", "Lose and you are out; a tie is played again. The top three places win coins.");
         Root = screen.Root;
         Rounds = [.. RoundNames.Select((name, round) => BuildRound(screen.Body, name, round))];
 
