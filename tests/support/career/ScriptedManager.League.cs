@@ -6,7 +6,7 @@ namespace Lacrosse.TestSupport;
 public sealed partial class ScriptedManager
 {
     /// <summary>The share of matches in which he leaves the stick alone, so that a career has its defeats.</summary>
-    private const float OffDayChance = 0.15f;
+    private const float OffDayChance = 0.04f;
 
     /// <summary>A little less than a match takes.</summary>
     private const int LatestWalkOut = 8 * 60 * Clock.FramesPerSecond;
@@ -120,10 +120,12 @@ public sealed partial class ScriptedManager
     /// <summary>The result and all its coins are his from the final whistle.</summary>
     private void LeaveEndScreens(int opponentRating)
     {
+        var (ours, theirs) = device.Read(() => (Match.Home._Team_Stats.GetScores(), Match.Visitor._Team_Stats.GetScores()));
+        Count(ours > theirs ? "matches_won" : ours < theirs ? "matches_lost" : "matches_tied");
         Book("matches", () =>
         {
             Ledger.Coins += CoinsShown;
-            Ledger.RecordGame(Match.Home._Team_Stats.GetScores(), Match.Visitor._Team_Stats.GetScores(), opponentRating);
+            Ledger.RecordGame(ours, theirs, opponentRating);
         });
         Click("Continue", Chances(0.25f) ? "Upgrade players" : "Main menu");
     }

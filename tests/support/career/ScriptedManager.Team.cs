@@ -27,23 +27,23 @@ public sealed partial class ScriptedManager
         Commit($"Recruit {card + 1}", "cards_taken", () => Ledger.TakeCard(card));
     }
 
+    /// <summary>The best substitute replaces the worst starter if he is better. Otherwise two midfielders trade slots.</summary>
     private void Swap()
     {
-        int starter = _whim.Next(mTeamData.StarterCount);
-        int other = Ledger.BenchSize > 0 && Chances(0.7f) ? AnySubstitute() : _whim.Next(mTeamData.StarterCount);
-        if (other != starter)
-        {
-            OpenRoster();
-            device.Drag(CardOf(Ledger.Players[other]), CardOf(Ledger.Players[starter]));
-            Book("swaps", () => Ledger.Swap(starter, other));
-        }
+        int Strength(int index) => Ledger.Players[index].Ratings.Sum();
+        int worst = Enumerable.Range(0, mTeamData.StarterCount).MinBy(Strength);
+        int best = Enumerable.Range(mTeamData.StarterCount, Ledger.BenchSize).Prepend(worst).MaxBy(Strength);
+        var (starter, other) = best == worst ? (0, 1) : (worst, best);
+        OpenRoster();
+        device.Drag(CardOf(Ledger.Players[other]), CardOf(Ledger.Players[starter]));
+        Book("swaps", () => Ledger.Swap(starter, other));
     }
 
     private void Sell()
     {
         if (Ledger.BenchSize > 1)
         {
-            var player = Ledger.Players[AnySubstitute()];
+            var player = Ledger.Players[mTeamData.StarterCount + _whim.Next(Ledger.BenchSize)];
             OpenRoster();
             device.Click(CardOf(player));
             Click("Sell");
@@ -133,8 +133,6 @@ public sealed partial class ScriptedManager
         Click("My Team", "Roster");
         device.WaitFor("Edit");
     }
-
-    private int AnySubstitute() => mTeamData.StarterCount + _whim.Next(Ledger.BenchSize);
 
     private Control CardOf(LedgerPlayer player) => device.Read(() =>
         RosterScreen.Starters.Concat(RosterScreen._Roster_List).Single(card => card._Data?._U_ID == player.Id)._Container);
