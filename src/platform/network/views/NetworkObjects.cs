@@ -74,7 +74,8 @@ internal sealed partial class NetworkObjects(RoomsClient client)
     {
         var id = reader.View();
         string template = reader.Text();
-        if (!_allowedTemplates.TryGetValue(template, out var rule) || !Permits(rule.Sender, room, sender, id) || _views.ContainsKey(id)
+        if (!_allowedTemplates.TryGetValue(template, out var rule) || !Permits(rule.Sender, room, sender, id)
+            || _views.ContainsKey(id)
             || _views.Values.Count(view => view.Id.Owner == sender && view.Template == template) >= rule.Most)
         {
             throw new WireException($"player {sender} may not spawn '{template}'");
