@@ -10,7 +10,7 @@ internal static class MeterBar
 
     public static void Build(Control pinned)
     {
-        var (anchor, follower) = FieldMarkers.Pin("Meter", pinned, height: 0f, Place.Fill(150f, 30f, 150f, 190f));
+        var (anchor, follower) = FieldMarkers.Pin("Meter", pinned, height: 0f, Place.Fill(150f, 30f, 150f, 210f));
         var pin = follower.Pinned;
         var border = pin.Box(Place.Top(0f, Drop, Width, Height), Theme.Ink, 5f);
         var (fill, windows) = Track(border, Border);
