@@ -11,7 +11,7 @@ public sealed record AthleteBody(
     private const float BeyondBallPoint = 0.18f;
 
     /// <summary>Gives a player's node its figure, its animator and the animation driver.</summary>
-    public static AthleteBody Build(Node player)
+    public static AthleteBody Build(Node player, Mesh figure)
     {
         var animator = player.Add(new Animator(AthleteController.Shared));
         var model = new Node("Model", player);
@@ -32,11 +32,11 @@ public sealed record AthleteBody(
             rightHandObj = rightHand,
         });
 
-        var skin = new Material { Color = Complexion.Default, Gloss = 0.12f };
+        var skin = Face.Skin();
         player.Add(new Complexion(skin));
         var mesh = model.Add(new MeshView
         {
-            Mesh = Figure.Mesh,
+            Mesh = figure,
             Materials = [Upper(Plain), Lower(Plain), skin, Helmet(Plain)],
             Skin = skeleton,
             CastsShadow = true,

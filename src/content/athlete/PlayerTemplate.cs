@@ -11,12 +11,19 @@ public static class PlayerTemplate
     public static Node NetworkPlayer() => Build(mPlayer.NetworkTemplate, onField: true, new mNetworkCharacter());
 
     /// <summary>An athlete to show in the menus, who walks nowhere and touches nothing.</summary>
-    public static Node Display() => Scene.Build(() => Build("Display player", onField: false, stream: null));
+    public static Node Display()
+    {
+        var node = Scene.Build(() => Build("Display player", onField: false, stream: null));
+        var animator = node.Get<Animator>();
+        animator.Play(AthleteController.Posing, PlayerControl.CelebrateLayer);
+        animator.SetLayerWeight(PlayerControl.CelebrateLayer, 1f);
+        return node;
+    }
 
     private static Node Build(string name, bool onField, mNetworkCharacter? stream)
     {
         var node = new Node(name) { Tag = mBall.PlayerTag };
-        var body = AthleteBody.Build(node);
+        var body = AthleteBody.Build(node, onField ? Figure.Coarse : Figure.Fine);
         node.Add(new mPlayerControl
         {
             NM_Agent = node.Add(new Walker { Enabled = onField, Radius = 0.33f }),

@@ -31,6 +31,17 @@ internal static class Collisions
         new(0.6f, Ready.Feet(Ready.LeftFoot, new(0.2f, -0.3f, 0.12f, 25f))),
         new(0.75f, Ready));
 
+    /// <summary>Stripped of the ball, he pitches forward with an arm flung out, and catches himself on the front foot.</summary>
+    public static Take Stumble => Take.Keyed(
+        new(0f, Cradle),
+        new(0.1f, Lurching.Hips(0f, -0.1f, 0.08f, 16f, 10f, -6f).Feet(new(-0.2f, 0.2f, 0.16f, 20f), TrailingFoot)),
+        new(0.24f, Lurching.Feet(new(-0.24f, 0.42f), TrailingFoot)),
+        new(0.36f, Lurching.Hips(0f, -0.22f, 0.14f, 24f).Feet(new(-0.24f, 0.42f), TrailingFoot)),
+        new(0.55f, Ready.Feet(new(-0.2f, 0.16f, 0.08f), Ready.RightFoot)));
+
+    /// <summary>The same for a man on the run, who staggers on.</summary>
+    public static Take Stagger => Footwork.Jog.Of(Lurching.Hips(0f, -0.12f, 0.1f, 24f, 10f, -10f));
+
     public static Take KnockedDown => Fall(3f, OnBack);
 
     public static (string Name, Take Take)[] Falls =>
@@ -40,6 +51,11 @@ internal static class Collisions
         ("FallingLeft", Fall(2f, OnSide(Physique.Left))),
         ("FallingRight", Fall(2f, OnSide(Physique.Right))),
     ];
+
+    private static Foot TrailingFoot => Ready.RightFoot with { Pitch = 35f };
+
+    private static Posture Lurching => Ready.Hips(0.04f, -0.28f, 0.2f, 34f, 14f, -10f).Chest(14f, 10f).Head(24f)
+        .Stick(new(0.3f, -0.3f, 0.12f), new(0.7f, 0.4f, 0.5f), spread: 0.3f).FreeHand(-0.72f, -0.1f, 0.1f);
 
     private static Posture Reeling => Ready.Hips(0f, -0.08f, -0.2f, -14f).Chest(-14f).Head(-18f)
         .Stick(new(-0.24f, -0.2f, 0.38f), new(0.85f, 0.5f, 0.1f));
@@ -72,6 +88,10 @@ internal static class Collisions
             Grip = new(-0.22f, -0.25f, 0.42f),
             Aim = new(0.7f * lying.Aim.X, 0.6f, 0.35f),
         };
+
+        // From his back he has to sit up first.
+        var sitting = lying.Hips(0f, -0.84f, -0.55f, -12f).Chest(24f).Head(10f).Stick(new(-0.22f, -0.1f, 0.42f), toppling.Aim);
+        var stirring = toward.Z < 0f ? sitting : lying;
         var rising = toppling.Hips(toward.X * 0.3f, -0.55f, toward.Z * 0.3f, 38f).Chest(14f).Head(20f);
         return Take.Keyed(
             new(0f, Ready),
@@ -79,7 +99,8 @@ internal static class Collisions
             new(0.48f, lying),
             new(0.58f, lying with { HipShift = lying.HipShift + Vector3.UnitY * 0.05f }),
             new(0.7f, lying),
-            new(length - 0.8f, lying),
+            new(length - 1f, lying),
+            new(length - 0.7f, stirring),
             new(length - 0.38f, rising),
             new(length, Ready));
     }

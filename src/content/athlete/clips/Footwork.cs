@@ -5,11 +5,14 @@ namespace Lacrosse.Content;
 /// <summary>Standing, running, shuffling, cutting and dodging.</summary>
 internal static class Footwork
 {
+    public static readonly Gait Jog =
+        new(new(0f, 0f, 2.75f), 0.3f, 0.27f) { Track = 0.1f, Lean = 8f, Bounce = 0.035f, Effort = 0.6f };
+
     /// <summary>The forward gaits, each with the speed that it suits.</summary>
     public static readonly (float Speed, Gait Gait)[] Forward =
     [
         (1.6f, new(new(0f, 0f, 1.55f), 0.52f, 0.08f) { Track = 0.12f, Lean = 2f, Bounce = -0.005f, Effort = 0.25f }),
-        (4f, new(new(0f, 0f, 2.75f), 0.3f, 0.27f) { Track = 0.1f, Lean = 8f, Bounce = 0.035f, Effort = 0.6f }),
+        (4f, Jog),
         (7f, new(new(0f, 0f, 4f), 0.23f, 0.42f) { Track = 0.09f, Lean = 14f, Bounce = 0.04f, Effort = 0.85f }),
         (9.5f, new(new(0f, 0f, 4.8f), 0.2f, 0.5f) { Track = 0.08f, Lean = 23f, Bounce = 0.04f, Effort = 1f }),
     ];

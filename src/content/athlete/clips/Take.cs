@@ -74,7 +74,7 @@ internal sealed record Take(float Length, Func<float, (Posture Posture, Vector3 
 
             float before = (numbers[key][i] - numbers[key - 1][i]) / (keys[key].Seconds - keys[key - 1].Seconds);
             float after = (numbers[key + 1][i] - numbers[key][i]) / (keys[key + 1].Seconds - keys[key].Seconds);
-            return before * after <= 0f ? 0f : 2f * before * after / (before + after);
+            return Scalar.SlopeBetween(before, after);
         }
     }
 }

@@ -10,116 +10,108 @@ internal static class Figure
     public const int SkinSlot = 2;
     public const int HelmetSlot = 3;
 
-    /// <summary>The jersey, squared off by the shoulder pads under it.</summary>
+    /// <summary>The jersey. Its shoulders slope over the pads to meet the domes of the sleeves.</summary>
     public static readonly Loft Torso = new(
-        Bone.Hips, Bone.Chest, 16,
-        new(1.695f, 0.066f, 0.064f, -0.005f, 1f), new(1.66f, 0.15f, 0.112f, 0f, 1f), new(1.61f, 0.262f, 0.148f, 0f, 1f),
-        new(1.5f, 0.24f, 0.168f, 0.008f, 1f), new(1.37f, 0.205f, 0.152f, 0.008f, 0.95f), new(1.22f, 0.178f, 0.13f, 0f, 0.55f),
-        new(1.1f, 0.182f, 0.134f, 0f, 0.12f), new(0.985f, 0.204f, 0.15f))
+        Bone.Hips, Bone.Chest, 14,
+        new(1.684f, 0.077f, 0.075f, -0.004f, 1f, Shade: 0.25f, Dip: 0.3f), new(1.657f, 0.145f, 0.1f, -0.004f, 1f, Dip: 0.12f),
+        new(1.622f, 0.218f, 0.116f, 0f, 1f), new(1.54f, 0.258f, 0.148f, 0.004f, 1f), new(1.44f, 0.222f, 0.156f, 0.008f, 1f),
+        new(1.32f, 0.19f, 0.138f, 0.006f, 0.85f, Shade: 0.06f), new(1.19f, 0.168f, 0.124f, 0.004f, 0.45f, Shade: 0.1f),
+        new(1.09f, 0.178f, 0.131f, 0f, 0.12f, Shade: 0.04f), new(0.985f, 0.2f, 0.148f, -0.004f))
     {
-        Squareness = 2.6f,
+        Squareness = 2.15f,
+        Relief = s => 0.007f * Swell(s.Down, 0.8f, 0.3f) * s.Out * Ripple(s.Down * 4.5f - s.Out * 1.3f + s.X * 0.3f),
+        Shade = s => 0.3f * Swell(s.Down, 0.42f, 0.3f) * Swell(s.Out, 1f, 0.35f),
     };
 
-    public static Mesh Mesh { get; } = Build();
+    private static readonly Lazy<Mesh> CoarseMesh = new(() => Build(isFine: false));
+    private static readonly Lazy<Mesh> FineMesh = new(() => Build(isFine: true));
 
-    private static Mesh Build()
+    /// <summary>For a match, where there are twenty of him and each is small.</summary>
+    public static Mesh Coarse => CoarseMesh.Value;
+
+    public static Mesh Fine => FineMesh.Value;
+
+    /// <summary>1 at the middle, easing to 0 at some reach to either side of it.</summary>
+    public static float Swell(float value, float middle, float reach) => Scalar.SmoothStep(1f - MathF.Abs(value - middle) / reach);
+
+    private static float Ripple(float turns) => 0.5f + 0.5f * MathF.Sin(turns * MathF.Tau);
+
+    private static Mesh Build(bool isFine)
     {
-        var mesh = new MeshBuilder();
-        mesh.Add(UpperSlot, TintAtlas.Main, Torso);
-        mesh.Add(LowerSlot, TintAtlas.Swatch(Tint.Base), new Loft(
-            Bone.Hips, Bone.Hips, 10, new(1.05f, 0.17f, 0.125f), new(0.93f, 0.16f, 0.13f, -0.005f), new(0.85f, 0.03f, 0.05f)));
+        var sculptor = new Sculptor(isFine);
+        sculptor.In(UpperSlot, TintAtlas.Main).Add(Torso);
+        sculptor.In(LowerSlot, TintAtlas.Swatch(Tint.Base)).Add(new Loft(
+            Bone.Hips, Bone.Hips, 8,
+            new(1.04f, 0.16f, 0.126f, -0.004f, Shade: 0.55f), new(0.94f, 0.15f, 0.124f, 0.004f, Shade: 0.05f),
+            new(0.85f, 0.1f, 0.095f, 0.01f, Shade: 0.1f), new(0.79f, 0f, 0f, Shade: 0.35f)));
         foreach (float side in new[] { Left, Right })
         {
-            AddArm(mesh, side);
-            AddGlove(mesh, side);
-            AddLeg(mesh, side);
-            AddShoe(mesh, side);
+            AddArm(sculptor, side);
+            AddLeg(sculptor, side);
+            Glove.AddTo(sculptor, side);
+            Cleat.AddTo(sculptor, side);
         }
 
-        Headgear.AddTo(mesh);
-        return mesh.Build();
+        Face.AddTo(sculptor);
+        Headgear.AddTo(sculptor);
+        return sculptor.Mesh.Build();
     }
 
-    private static void AddArm(MeshBuilder mesh, float side)
+    private static void AddArm(Sculptor sculptor, float side)
     {
         var (upper, fore) = (UpperArm(side), UpperArm(side) + 1);
         float x = Shoulder(side).X;
-        mesh.Add(UpperSlot, TintAtlas.Second, new Loft(
-            upper, upper, 10,
-            new(1.632f, 0f, 0f), new(1.618f, 0.06f, 0.07f), new(1.565f, 0.094f, 0.104f), new(1.48f, 0.088f, 0.096f),
-            new(1.385f, 0.08f, 0.085f), new(1.38f, 0.05f, 0.05f))
-        { X = x });
-        mesh.Add(SkinSlot, TintAtlas.Main, new Loft(
-            upper, fore, 8,
-            new(1.4f, 0.066f, 0.07f), new(1.31f, 0.056f, 0.058f), new(1.25f, 0.05f, 0.05f, 0f, 0.5f),
-            new(1.16f, 0.056f, 0.058f, 0f, 1f), new(0.97f, 0.038f, 0.04f, 0f, 1f))
-        { X = x });
-        mesh.Add(UpperSlot, TintAtlas.Third, new Loft(
-            upper, fore, 8,
-            new(1.335f, 0.064f, 0.067f), new(1.3f, 0.074f, 0.078f, -0.004f, 0.1f), new(1.25f, 0.078f, 0.09f, -0.014f, 0.5f),
-            new(1.2f, 0.072f, 0.076f, -0.004f, 0.9f), new(1.15f, 0.061f, 0.064f, 0f, 1f))
-        { X = x });
-    }
 
-    private static void AddGlove(MeshBuilder mesh, float side)
-    {
-        var (fore, hand) = (UpperArm(side) + 1, UpperArm(side) + 2);
-        float x = Shoulder(side).X;
-        mesh.Add(UpperSlot, TintAtlas.Swatch(Tint.White), new Loft(
-            fore, fore, 8, new(1.02f, 0.04f, 0.04f), new(1.03f, 0.068f, 0.072f), new(0.94f, 0.052f, 0.056f))
-        { X = x });
-        mesh.Add(UpperSlot, TintAtlas.Swatch(Tint.Primary), new Loft(
-            hand, hand, 8, new(0.975f, 0f, 0f), new(0.945f, 0.052f, 0.06f), new(0.88f, 0.056f, 0.07f), new(0.85f, 0f, 0f))
-        { X = x, Squareness = 3f });
-
-        // The fingers are padded rolls, curled round the shaft.
-        foreach (float z in new[] { -0.046f, 0f, 0.046f })
+        // The sleeve's top is a ball about the joint, so the shoulder keeps its line wherever the arm points.
+        sculptor.In(UpperSlot, TintAtlas.Second).Add(new Loft(
+            upper, upper, 8,
+            new(1.631f, 0f, 0f), new(1.603f, 0.068f, 0.072f), new(1.535f, 0.097f, 0.102f), new(1.44f, 0.09f, 0.095f),
+            new(1.345f, 0.083f, 0.089f), new(1.34f, 0.055f, 0.055f, Shade: 0.6f))
         {
-            mesh.Ellipsoid(new(x, 0.868f, z), new(0.064f, 0.058f, 0.032f), sides: 6);
-        }
-
-        mesh.Ellipsoid(new(x - 0.022f * side, 0.9f, 0.082f), new(0.028f, 0.045f, 0.032f), sides: 5);
+            X = x,
+            Relief = s => 0.005f * Swell(s.Down, 0.85f, 0.45f) * Ripple(s.Around * 4f + s.Down * side),
+            Shade = s => 0.3f * Swell(s.X * side, -1f, 0.9f) * s.Down,
+        });
+        sculptor.In(SkinSlot, Face.BareSkin).Add(new Loft(
+            upper, fore, 6,
+            new(1.36f, 0.062f, 0.068f, Shade: 0.45f), new(1.31f, 0.058f, 0.065f, Shade: 0.05f),
+            new(1.215f, 0.045f, 0.047f, 0f, 0.5f, Shade: 0.3f), new(1.11f, 0.054f, 0.057f, 0f, 1f),
+            new(0.94f, 0.034f, 0.038f, 0f, 1f, Shade: 0.25f))
+        { X = x });
+        sculptor.In(UpperSlot, TintAtlas.Third).Add(new Loft(
+            upper, fore, 7,
+            new(1.285f, 0.057f, 0.063f, Shade: 0.15f), new(1.262f, 0.064f, 0.071f, -0.004f, 0.1f),
+            new(1.215f, 0.066f, 0.078f, -0.014f, 0.5f), new(1.168f, 0.063f, 0.069f, -0.004f, 0.9f),
+            new(1.14f, 0.054f, 0.057f, 0f, 1f, Shade: 0.15f))
+        { X = x });
     }
 
-    private static void AddLeg(MeshBuilder mesh, float side)
+    private static void AddLeg(Sculptor sculptor, float side)
     {
         var (thigh, shin) = (Thigh(side), Thigh(side) + 1);
         float x = Hip(side).X;
 
         // The left leg's pattern runs the other way round, so that a stripe is on the outside of both.
-        var shorts = side > 0f ? TintAtlas.Main : TintAtlas.Flipped(TintAtlas.Main);
-        mesh.Add(LowerSlot, shorts, new Loft(
+        sculptor.In(LowerSlot, side > 0f ? TintAtlas.Main : TintAtlas.Flipped(TintAtlas.Main)).Add(new Loft(
             Bone.Hips, thigh, 10,
-            new(1.06f, 0.07f, 0.11f, 0f, 0.1f), new(0.93f, 0.098f, 0.126f, -0.004f, 0.75f), new(0.79f, 0.104f, 0.12f, 0f, 1f),
-            new(0.645f, 0.104f, 0.112f, 0f, 1f), new(0.64f, 0.06f, 0.06f, 0f, 1f))
-        { X = x });
-        mesh.Add(SkinSlot, TintAtlas.Main, new Loft(
+            new(1.04f, 0.11f, 0.118f, 0f, 0.05f, -0.042f, Shade: 0.6f), new(0.94f, 0.126f, 0.134f, -0.006f, 0.6f, -0.024f, 0.05f),
+            new(0.8f, 0.116f, 0.126f, 0f, 1f, -0.002f), new(0.625f, 0.108f, 0.118f, 0.002f, 1f, 0.008f),
+            new(0.62f, 0.06f, 0.06f, 0f, 1f, Shade: 0.7f))
+        {
+            X = x,
+            Relief = s => 0.009f * Swell(s.Down, 0.9f, 0.75f) * Ripple(s.Around * 5f + s.Down * 0.9f * side),
+            Shade = s => 0.3f * Swell(s.X * side, -1f, 0.7f) * s.Down,
+        });
+        sculptor.In(SkinSlot, Face.BareSkin).Add(new Loft(
             thigh, shin, 8,
-            new(0.68f, 0.08f, 0.086f), new(0.6f, 0.068f, 0.074f, 0.004f, 0.1f), new(0.55f, 0.064f, 0.072f, 0.008f, 0.5f),
-            new(0.5f, 0.062f, 0.066f, 0f, 0.9f), new(0.41f, 0.068f, 0.078f, -0.014f, 1f), new(0.32f, 0.058f, 0.064f, -0.01f, 1f))
+            new(0.66f, 0.078f, 0.086f, Shade: 0.6f), new(0.59f, 0.067f, 0.074f, 0.004f, 0.15f, Shade: 0.15f),
+            new(0.545f, 0.061f, 0.07f, 0.008f, 0.5f), new(0.49f, 0.058f, 0.062f, -0.002f, 0.9f, Shade: 0.1f),
+            new(0.395f, 0.071f, 0.08f, -0.02f, 1f, 0.002f), new(0.26f, 0.048f, 0.053f, -0.01f, 1f, Shade: 0.12f))
         { X = x });
-        mesh.Add(LowerSlot, TintAtlas.Second, new Loft(
-            shin, shin + 1, 8, new(0.33f, 0.063f, 0.069f, -0.01f), new(0.19f, 0.047f, 0.051f, -0.004f),
-            new(0.08f, 0.046f, 0.054f, 0f, 0.7f))
+        sculptor.In(LowerSlot, TintAtlas.Second).Add(new Loft(
+            shin, shin + 1, 8,
+            new(0.285f, 0.057f, 0.064f, -0.012f), new(0.18f, 0.04f, 0.045f, -0.006f, Shade: 0.05f),
+            new(0.09f, 0.04f, 0.048f, -0.004f, 0.8f, Shade: 0.4f))
         { X = x });
-    }
-
-    /// <summary>A shoe is lofted from toe to heel and then laid down, so a ring's Z is how far below the ground it is.</summary>
-    private static void AddShoe(MeshBuilder mesh, float side)
-    {
-        var foot = Thigh(side) + 2;
-        mesh.Transform = Matrix4x4.CreateRotationX(MathF.PI / 2f);
-        mesh.Add(LowerSlot, TintAtlas.Third, new Loft(
-            foot, foot, 8,
-            new(0.235f, 0f, 0f, -0.028f), new(0.205f, 0.046f, 0.028f, -0.03f), new(0.12f, 0.062f, 0.042f, -0.042f),
-            new(0.02f, 0.058f, 0.072f, -0.072f), new(-0.068f, 0.052f, 0.066f, -0.066f), new(-0.088f, 0f, 0f, -0.05f))
-        { X = Hip(side).X, Squareness = 3f });
-        mesh.Transform = Matrix4x4.Identity;
-    }
-
-    internal static void Add(this MeshBuilder mesh, int slot, Rect region, Loft loft)
-    {
-        (mesh.Slot, mesh.Region) = (slot, region);
-        loft.AddTo(mesh);
     }
 }

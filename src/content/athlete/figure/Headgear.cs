@@ -2,95 +2,106 @@ using static Lacrosse.Content.Figure;
 
 namespace Lacrosse.Content;
 
-/// <summary>The head, and the helmet with its visor, cage and chin piece.</summary>
+/// <summary>The helmet, with its peak, vents, chin piece and cage.</summary>
 internal static class Headgear
 {
-    private const float Forward = 0.012f;
+    private const float Forward = 0.008f;
 
     /// <summary>Half the angle of the opening for the face.</summary>
-    private const float Opening = 56f;
+    private const float Opening = 54f;
 
-    private const float BarRadius = 0.0058f;
+    /// <summary>The jaw line falls from the ears to the chin.</summary>
+    private const float JawDip = 0.24f;
 
-    // Alpha 0 keeps a vertex's own colour clear of the team's tints.
-    private static readonly Color Steel = Color.Rgb(0xD5DAE2, 0f);
-    private static readonly Color Shaded = new(0.8f, 0.78f, 0.78f);
-    private static readonly Color Eyes = new(0.16f, 0.15f, 0.17f);
+    private static readonly Color Steel = Color.Rgb(0xC9CED8);
+    private static readonly Color Hollow = Color.Rgb(0x12151C);
 
-    private static readonly Ring Brow = new(1.875f, 0.143f, 0.168f, Forward);
+    private static readonly Ring Brow = new(1.895f, 0.131f, 0.16f, Forward);
 
     private static readonly Loft Crown = OnHead(
-        14, new(2f, 0f, 0f), new(1.99f, 0.056f, 0.07f, 0.002f), new(1.96f, 0.104f, 0.125f, 0.006f),
-        new(1.92f, 0.132f, 0.156f, 0.01f), Brow);
+        12, new(2.025f, 0f, 0f, -0.008f), new(2.006f, 0.068f, 0.088f, -0.004f), new(1.958f, 0.114f, 0.141f, 0.003f), Brow);
 
     private static readonly Loft Shell = OnHead(
-        10, Brow, new(1.81f, 0.146f, 0.17f, Forward), new(1.76f, 0.136f, 0.158f, Forward), new(1.715f, 0.12f, 0.15f, Forward));
+        9,
+        Brow, new(1.835f, 0.133f, 0.164f, Forward - 0.004f, Dip: 0.06f), new(1.78f, 0.124f, 0.15f, Forward, Dip: 0.12f),
+        new(1.742f, 0.104f, 0.13f, Forward, Shade: 0.2f, Dip: 0.12f)) with { Arc = (Opening, 360f - Opening) };
 
     private static readonly Loft Chin = OnHead(
-        8, new(1.748f, 0.14f, 0.206f, Forward), new(1.716f, 0.13f, 0.218f, Forward), new(1.684f, 0.088f, 0.19f, Forward));
+        6,
+        new(1.8f, 0.13f, 0.196f, Forward, Dip: JawDip), new(1.776f, 0.126f, 0.204f, Forward, Dip: JawDip),
+        new(1.743f, 0.106f, 0.178f, Forward, Shade: 0.25f, Dip: JawDip)) with { Arc = (-88f, 88f), Squareness = 1.75f };
 
+    /// <summary>Its bars run round the middle rings, and from the top ring to the bottom one.</summary>
     private static readonly Loft Cage = OnHead(
-        6, new(1.858f, 0.146f, 0.205f, Forward), new(1.808f, 0.148f, 0.216f, Forward), new(1.775f, 0.142f, 0.212f, Forward),
-        new(1.738f, 0.126f, 0.2f, Forward));
+        6,
+        new(1.902f, 0.127f, 0.186f, Forward), new(1.843f, 0.131f, 0.204f, Forward, Dip: 0.05f),
+        new(1.822f, 0.128f, 0.205f, Forward, Dip: 0.13f), new(1.797f, 0.124f, 0.192f, Forward, Dip: JawDip)) with { Squareness = 1.85f };
 
-    public static void AddTo(MeshBuilder mesh)
+    /// <summary>Each vent's ends on the left half of the crown: a place among the rings, and degrees from the front.</summary>
+    private static readonly (Vector2 From, Vector2 To)[] Vents =
+    [
+        (new(1.95f, 24f), new(1.15f, 42f)), (new(2.3f, 48f), new(1.75f, 78f)), (new(1.75f, 94f), new(1.95f, 124f)),
+        (new(2.4f, 100f), new(2.5f, 130f)), (new(1.3f, 140f), new(2.2f, 156f)),
+    ];
+
+    public static void AddTo(Sculptor sculptor)
     {
-        AddFace(mesh);
-        mesh.Add(HelmetSlot, TintAtlas.Main, Crown);
-        mesh.Add(HelmetSlot, TintAtlas.Second, Shell with { Arc = (Opening, 360f - Opening) });
-        mesh.Add(HelmetSlot, TintAtlas.Third, Chin with { Arc = (-80f, 80f), Squareness = 1.7f });
-        AddVisor(mesh);
-        AddCage(mesh);
+        sculptor.In(HelmetSlot, TintAtlas.Main).Add(Crown);
+        sculptor.In(HelmetSlot, TintAtlas.Second).Add(Shell);
+        sculptor.In(HelmetSlot, TintAtlas.Third).Add(Chin);
+        AddPeak(sculptor);
+        AddCage(sculptor.In(HelmetSlot, Steel));
+        if (sculptor.IsFine)
+        {
+            AddVents(sculptor.In(HelmetSlot, Hollow));
+        }
     }
 
     private static Loft OnHead(int sides, params Ring[] rings) => new(Bone.Head, Bone.Head, sides, rings);
 
-    private static void AddFace(MeshBuilder mesh)
+    private static void AddPeak(Sculptor sculptor) => sculptor.Add(OnHead(
+        6,
+        new(1.932f, 0.122f, 0.152f, Forward), new(1.926f, 0.131f, 0.232f, Forward, Dip: 0.11f),
+        new(1.918f, 0.126f, 0.165f, Forward, Shade: 0.55f, Dip: 0.17f)) with { Arc = (-92f, 92f), Squareness = 1.7f });
+
+    private static void AddCage(Sculptor sculptor)
     {
-        mesh.Color = Shaded;
-        mesh.Add(SkinSlot, TintAtlas.Main, new Loft(
-            Bone.Chest, Bone.Head, 7, new(1.76f, 0.062f, 0.066f, 0f, 1f), new(1.65f, 0.07f, 0.07f)));
-        mesh.Add(SkinSlot, TintAtlas.Main, OnHead(
-            8, new(1.89f, 0.12f, 0.125f, 0.02f), new(1.8f, 0.118f, 0.128f, 0.022f), new(1.73f, 0.09f, 0.11f, 0.03f),
-            new(1.695f, 0f, 0f, 0.06f)));
-        mesh.Color = Eyes;
-        foreach (float side in new[] { Physique.Left, Physique.Right })
+        const float Reach = Opening + 26f;
+
+        // Seen from the stands, true bars would be thinner than a pixel.
+        float radius = sculptor.IsFine ? 0.0042f : 0.006f;
+        foreach (var ring in Cage.Rings[1..^1])
         {
-            mesh.Panel(new(0.046f * side, 1.833f, 0.134f), new(-0.019f, 0f, 0.0085f * side), new(0f, 0.008f, 0f));
+            sculptor.AddBar(6, radius, t => Cage.Point(ring, Scalar.Lerp(-Reach, Reach, t)));
         }
 
-        mesh.Color = Color.White;
-    }
-
-    private static void AddVisor(MeshBuilder mesh)
-    {
-        const float Peak = 0.075f;
-        mesh.Surface(8, 1, uv =>
-        {
-            float degrees = (uv.X * 2f - 1f) * 80f;
-            float jut = 1f - MathF.Pow(MathF.Abs(uv.X * 2f - 1f), 1.5f);
-            var root = Crown.Point(Crown.RingAt(1.905f), degrees) + Vector3.UnitZ * 0.004f;
-            var edge = Crown.Point(Brow with { Y = 1.866f, Width = 0.152f }, degrees) + Vector3.UnitZ * (Peak * jut + 0.004f);
-            return Vector3.Lerp(root, edge, uv.Y);
-        });
-    }
-
-    private static void AddCage(MeshBuilder mesh)
-    {
-        const float Reach = Opening + 12f;
-        mesh.Color = Steel;
-        foreach (var ring in Cage.Rings[..^1])
-        {
-            mesh.Tube([.. Enumerable.Range(-3, 7).Select(step => Cage.Point(ring, step * Reach / 3f))], BarRadius, sides: 3);
-        }
-
-        for (int step = -2; step <= 2; step++)
+        foreach (float degrees in new[] { -46f, -16f, 16f, 46f })
         {
             // The middle bars stop short of the eyes.
-            var rings = Math.Abs(step) == 2 ? Cage.Rings : Cage.Rings[1..];
-            mesh.Tube([.. rings.Select(ring => Cage.Point(ring, step * Reach / 3f))], BarRadius, sides: 3);
+            float top = MathF.Abs(degrees) > 30f ? 0f : 1f;
+            sculptor.AddBar(2, radius, t => Cage.Point(Cage.RingAt(Scalar.Lerp(top, Cage.Rings.Length - 1, t)), degrees));
         }
-
-        mesh.Color = Color.White;
     }
+
+    private static void AddVents(Sculptor sculptor)
+    {
+        foreach (float side in new[] { Physique.Left, Physique.Right })
+        {
+            foreach (var (from, to) in Vents)
+            {
+                AddSlot(sculptor, Crown, from, to, side);
+            }
+
+            AddSlot(sculptor, Shell, new(1.1f, 82f), new(0.85f, 108f), side);
+            AddSlot(sculptor, Chin, new(1.15f, 10f), new(1.05f, 34f), side);
+        }
+    }
+
+    /// <summary>A bar that is all but sunk in the shell, and dives under it at each end, shows as a tapered slot.</summary>
+    private static void AddSlot(Sculptor sculptor, Loft shell, Vector2 from, Vector2 to, float side) => sculptor.AddBar(3, 0.011f, t =>
+    {
+        var at = Vector2.Lerp(from, to, t);
+        var onShell = shell.Point(shell.RingAt(at.X), at.Y * side);
+        return onShell + onShell.DirectionTo(Physique.HeadCenter) * (0.0075f + 0.006f * MathF.Pow(2f * t - 1f, 4f));
+    });
 }

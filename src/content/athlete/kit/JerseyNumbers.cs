@@ -27,8 +27,15 @@ public static class JerseyNumbers
 
     private static readonly Flipbook Digits = new([.. Strokes.Select(Paint)], ["_Number1NoNumber", "_Number1fornonumber"]);
 
-    /// <summary>A material that shows the digit that either of its float properties is set to.</summary>
-    public static Material Digit() => new() { Blend = Blend.Cutout, Flipbook = Digits, Texture = Digits.Pages[0] };
+    /// <summary>Shows the digit that either of its float properties is set to, as bright in the shade as in the sun.</summary>
+    public static Material Digit() => new()
+    {
+        Shading = Shading.Unlit,
+        Color = Color.White.Shaded(0.92f),
+        Blend = Blend.Cutout,
+        Flipbook = Digits,
+        Texture = Digits.Pages[0],
+    };
 
     private static Texture Paint(string strokes)
     {

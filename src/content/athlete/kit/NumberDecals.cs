@@ -6,8 +6,8 @@ public sealed record NumberDecals(MeshView Single, MeshView Left, MeshView Right
     /// <summary>How far a decal floats off the cloth.</summary>
     private const float Clearance = 0.006f;
 
-    private static readonly Mesh[] OnChest = Meshes(facing: 1f, top: 1.5f, new Vector2(0.135f, 0.22f));
-    private static readonly Mesh[] OnBack = Meshes(facing: -1f, top: 1.55f, new Vector2(0.16f, 0.3f));
+    private static readonly Mesh[] OnChest = Meshes(facing: 1f, top: 1.51f, new Vector2(0.12f, 0.2f));
+    private static readonly Mesh[] OnBack = Meshes(facing: -1f, top: 1.535f, new Vector2(0.15f, 0.28f));
 
     internal static NumberDecals Front(Node model, ISkin skin) => Build(model, skin, OnChest);
 
@@ -31,9 +31,9 @@ public sealed record NumberDecals(MeshView Single, MeshView Left, MeshView Right
     {
         var torso = Figure.Torso;
         var mesh = new MeshBuilder();
-        return mesh.Surface(3, 4, uv =>
+        return mesh.Surface(3, 5, uv =>
         {
-            var ring = torso.RingAt(corner.Y - uv.Y * size.Y);
+            var ring = torso.RingNear(corner.Y - uv.Y * size.Y);
             float x = -facing * (corner.X + uv.X * size.X);
             mesh.Bones = torso.BonesOf(ring);
             return new Vector3(x, ring.Y, ring.Z + facing * (torso.DepthAt(ring, x) + Clearance));

@@ -107,7 +107,7 @@ public static class UniformDesigns
     private static Tint Sash(Spot s) => Edged(s.Down - 0.5f + 0.5f * s.X, 0.12f, 0.04f);
 
     private static Tint Classic(Spot s) =>
-        s.Out > 0.97f && s.Down > 0.3f ? Primary : Edged(s.Down - 0.2f, 0.022f, 0.018f);
+        s.Out > 0.97f && s.Down > 0.3f ? Primary : Edged(s.Down - 0.16f, 0.018f, 0.014f);
 
     private static Tint Flames(Spot s)
     {

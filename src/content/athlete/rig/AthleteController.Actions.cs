@@ -45,12 +45,18 @@ public sealed partial class AthleteController
     private Transition[] GivingWayToThrows(string state) =>
         [.. Throws.Select(name => new Transition(Clear, _parameters[name].IsSet) { From = state, Fade = Snappy })];
 
-    private AnimationLayer PushBack() =>
-        new(new(Clear), new("PushBack", EitherHand(Collisions.Shoved)), new("KnockDown", EitherHand(Collisions.KnockedDown)))
-        {
-            Easing = Snappy,
-            Transitions = [new("KnockDown", _parameters["Tackle_ID"].Is(KnockDownId)) { From = "PushBack", Fade = 0f }],
-        };
+    private AnimationLayer PushBack() => new(
+        new(Clear),
+        new("PushBack", EitherHand(Collisions.Shoved)),
+        new("KnockDown", EitherHand(Collisions.KnockedDown)),
+        Paced("Stumble", new LineMixture(
+            _parameters.TravelSpeed,
+            (WalkingSpeed / 2f, EitherHand(Collisions.Stumble)),
+            (WalkingSpeed, EitherHand(Collisions.Stagger)))))
+    {
+        Easing = Snappy,
+        Transitions = [new("KnockDown", _parameters["Tackle_ID"].Is(KnockDownId)) { From = "PushBack", Fade = 0f }],
+    };
 
     private AnimationLayer FaceOff() => new(
         new(Clear),
@@ -99,12 +105,15 @@ public sealed partial class AthleteController
         Transitions = [On("CheckA", "Lunge"), On("CheckB", "Lunge")],
     };
 
-    private AnimationLayer Celebrate() =>
-        new(new(Clear), Looping("Clap", EitherHand(Celebrations.Clap)), Looping("FistPump", EitherHand(Celebrations.FistPump)))
-        {
-            Easing = Soft,
-            Transitions = [On("TriggerClap", "Clap"), On("TriggerFistPump", "FistPump")],
-        };
+    private AnimationLayer Celebrate() => new(
+        new(Clear),
+        Looping("Clap", EitherHand(Celebrations.Clap)),
+        Looping("FistPump", EitherHand(Celebrations.FistPump)),
+        Looping(Posing, EitherHand(Celebrations.Posing)))
+    {
+        Easing = Soft,
+        Transitions = [On("TriggerClap", "Clap"), On("TriggerFistPump", "FistPump")],
+    };
 
     private AnimationLayer Dodge() => new(new(Clear), new("Dodge", EitherHand(Footwork.Dodge)));
 }

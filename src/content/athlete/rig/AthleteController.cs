@@ -3,6 +3,9 @@ namespace Lacrosse.Content;
 /// <summary>The athlete's 22 layers, in the order of <see cref="PlayerControl"/>'s layer numbers.</summary>
 public sealed partial class AthleteController
 {
+    /// <summary>The state, among the celebrations, in which an athlete stands to be looked at.</summary>
+    public const string Posing = "Posing";
+
     private const float Snappy = 0.07f;
     private const float Soft = 0.16f;
 

@@ -7,7 +7,7 @@ namespace Lacrosse.Content;
 public sealed class AthleteRig(Func<float> stickLength) : IRig
 {
     /// <summary>The share of a limb's length that it stretches to.</summary>
-    private const float Stretch = 0.985f;
+    private const float Stretch = 0.993f;
 
     private const float LowestStickTip = 0.05f;
     private const float WidestHeadTurn = 75f;

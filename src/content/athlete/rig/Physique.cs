@@ -10,7 +10,7 @@ public static class Physique
     public static readonly Vector3 Waist = new(0f, 1.2f, 0f);
     public static readonly Vector3 BetweenShoulders = new(0f, 1.57f, 0f);
     public static readonly Vector3 Neck = new(0f, 1.7f, 0f);
-    public static readonly Vector3 HeadCenter = new(0f, 1.845f, 0.015f);
+    public static readonly Vector3 HeadCenter = new(0f, 1.865f, 0.01f);
 
     /// <summary>From the ground under the ankle to the ankle, the ball of the foot and the heel.</summary>
     public static readonly Vector3 Ankle = new(0f, 0.09f, 0f);
@@ -33,7 +33,7 @@ public static class Physique
     public static Vector3 Hip(float side) => Hips + Vector3.UnitX * side * 0.1f;
 
     /// <inheritdoc cref="Hip"/>
-    public static Vector3 Shoulder(float side) => BetweenShoulders + Vector3.UnitX * side * 0.24f;
+    public static Vector3 Shoulder(float side) => BetweenShoulders + new Vector3(side * 0.225f, -0.035f, 0f);
 
     public static Bone Thigh(float side) => side < 0f ? Bone.LeftThigh : Bone.RightThigh;
 

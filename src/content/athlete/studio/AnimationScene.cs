@@ -49,6 +49,7 @@ public static class AnimationScene
     private static void Equip(mPlayerControl player, string stick, int set, Node ball)
     {
         player.NM_Agent.Enabled = false;
+        player._Skinned_Mesh.Mesh = Figure.Fine;
         player.AddStick(stick);
         player.SetUpperMaterialWithoutColor(UniformDesigns.Upper(set));
         player.SetLowerMaterialWithoutColor(UniformDesigns.Lower(set));

@@ -19,6 +19,9 @@ const float Shininess = 36.0;
 // A cool edge light keeps a dark kit from sinking into the turf.
 const vec3 RimLight = vec3(0.16, 0.19, 0.24);
 
+// Light from beside the camera models the side that the sun misses, which would otherwise be flat and dull.
+const float FillLight = 0.3;
+
 void main()
 {
     vec4 texel = texture(picture, vUv);
@@ -27,6 +30,8 @@ void main()
 
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     float highlight = gloss * 0.6 * pow(max(dot(normal, normalize(toSun + toEye)), 0.0), Shininess);
-    float rim = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
-    result = vec4(surface.rgb * lightOn(normal) + highlight + RimLight * rim * rim * rim, surface.a);
+    float facing = clamp(dot(normal, toEye), 0.0, 1.0);
+    float fill = FillLight * facing * facing * (1.0 - max(dot(normal, toSun), 0.0));
+    float rim = 1.0 - facing;
+    result = vec4(surface.rgb * (lightOn(normal) + fill) + highlight + RimLight * rim * rim * rim, surface.a);
 }

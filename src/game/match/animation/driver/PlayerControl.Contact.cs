@@ -1,3 +1,5 @@
+using static Lacrosse.Game.mPlayerStateManager;
+
 namespace Lacrosse.Game;
 
 // Checks and pokes, and being pushed back by one.
@@ -17,6 +19,7 @@ public sealed partial class PlayerControl
 
     private float durationTriggerPushBack = ShoveTime;
     private bool b_Pushback_Started;
+    private bool _showsStumble;
 
     public float _Tackle_ID { get; private set; }
 
@@ -82,6 +85,24 @@ public sealed partial class PlayerControl
             animator.SetLayerWeight(PushBackLayer, 0f);
             playerBehaviour.pushback = Pushback.Inactive;
         }
+    }
+
+    /// <summary>A stumble borrows the push-back's layer while that is free.</summary>
+    private void UpdateStumble()
+    {
+        bool isLayerFree = playerBehaviour.pushback != Pushback.Active;
+        bool stumbles = isLayerFree && ActionState == mPlayerState.STUMBLING;
+        if (stumbles && !_showsStumble)
+        {
+            animator.Play("Stumble", PushBackLayer);
+            animator.SetLayerWeight(PushBackLayer, 1f);
+        }
+        else if (_showsStumble && !stumbles && isLayerFree)
+        {
+            animator.SetLayerWeight(PushBackLayer, 0f);
+        }
+
+        _showsStumble = stumbles;
     }
 
     private void UpdateCheck()

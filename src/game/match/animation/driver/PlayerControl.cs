@@ -77,6 +77,7 @@ public sealed partial class PlayerControl : Component
         ReleaseRefusedThrow();
         KeepStickAwayFromNet();
         UpdatePushBack();
+        UpdateStumble();
         UpdateFaceOff();
         UpdateSave();
         UpdateCheck();
