@@ -5,6 +5,7 @@ public static class PlayerTemplate
 {
     private const float Height = 2f;
     private const float Girth = 0.4f;
+    private const int DisplayNumber = 22;
 
     public static Node Player() => Build(mPlayer.Template, onField: true, stream: null);
 
@@ -14,6 +15,7 @@ public static class PlayerTemplate
     public static Node Display()
     {
         var node = Scene.Build(() => Build("Display player", onField: false, stream: null));
+        node.Add(new StockNumber(DisplayNumber));
         var animator = node.Get<Animator>();
         animator.Play(AthleteController.Posing, PlayerControl.CelebrateLayer);
         animator.SetLayerWeight(PlayerControl.CelebrateLayer, 1f);

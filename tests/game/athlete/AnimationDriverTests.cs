@@ -14,6 +14,7 @@ public sealed class AnimationDriverTests : IDisposable
         ("dodge", driver => driver._Player.stateManager.SetDodge()),
         ("save", driver => driver.PlaySave(mShootingData.SHOT_POSITION.Top_Left)),
         ("knock-down", driver => driver.TriggerPushBackStart(driver._Player, 1f)),
+        ("stumble", driver => driver._Player.stateManager.Stumble()),
         ("celebration", driver => driver.TriggerCelebrate(1)),
         ("face-off", driver => driver._Player.stateManager.SetFaceOff()),
     ];

@@ -29,7 +29,7 @@ public static class AnimationScene
         for (int i = 0; i < players.Length; i++)
         {
             Equip(players[i].Get<mPlayerControl>(), Athletes[i].Stick, Athletes[i].Set, ball);
-            mJerseyManager.instance.SetJersey(players[i].Get<mPlayerControl>(), Athletes[i].Number);
+            players[i].Add(new StockNumber(Athletes[i].Number));
         }
     }
 
