@@ -11,6 +11,13 @@ public static class PlayerTemplate
 
     public static Node NetworkPlayer() => Build(mPlayer.NetworkTemplate, onField: true, new mNetworkCharacter());
 
+    /// <summary>Starts the slow work behind the first <see cref="Display"/> on idle cores. It touches no scene.</summary>
+    public static void PrepareDisplay()
+    {
+        _ = Task.Run(() => AthleteController.Shared);
+        _ = Task.Run(() => Figure.Fine);
+    }
+
     /// <summary>An athlete to show in the menus, who walks nowhere and touches nothing.</summary>
     public static Node Display()
     {

@@ -22,6 +22,7 @@ public sealed class Showcase
 
     public Showcase()
     {
+        PlayerTemplate.PrepareDisplay();
         Stadium.Build();
         Spotlight.Build();
         var camera = new Node("Menu camera") { WorldPose = SingleCamera }.Add(new Camera { Background = Theme.Ground });

@@ -2,7 +2,9 @@ using static Lacrosse.Content.Figure;
 
 namespace Lacrosse.Content;
 
-/// <summary>A studded shoe. It is lofted from toe to heel and then laid down, so a ring's Z is its depth under the ground.</summary>
+/// <summary>
+/// A studded shoe. It is lofted from toe to heel and then laid down, so a ring's Z is its depth under the ground.
+/// </summary>
 internal static class Cleat
 {
     private const float StudHeight = 0.014f;
@@ -10,7 +12,8 @@ internal static class Cleat
     private static readonly Color Rubber = Color.Rgb(0x23262E);
 
     /// <summary>The pairs of studs: how far to each side, and how far forward.</summary>
-    private static readonly Vector2[] Studs = [new(0.024f, 0.185f), new(0.038f, 0.135f), new(0.036f, 0.08f), new(0.028f, -0.045f)];
+    private static readonly Vector2[] Studs =
+        [new(0.024f, 0.185f), new(0.038f, 0.135f), new(0.036f, 0.08f), new(0.028f, -0.045f)];
 
     public static void AddTo(Sculptor sculptor, float side)
     {
@@ -59,12 +62,14 @@ internal static class Cleat
         {
             foreach (float side in new[] { Physique.Left, Physique.Right })
             {
-                sculptor.Mesh.Ellipsoid(new(upper.X + stud.X * side, stud.Y, -StudHeight), new(0.01f, 0.012f, StudHeight), sides: 6);
+                sculptor.Mesh.Ellipsoid(
+                    new(upper.X + stud.X * side, stud.Y, -StudHeight), new(0.01f, 0.012f, StudHeight), sides: 6);
             }
         }
     }
 
-    private static void AddCollar(Sculptor sculptor, Loft upper) => sculptor.In(LowerSlot, TintAtlas.Swatch(Tint.Base)).Add(new Loft(
+    private static void AddCollar(Sculptor sculptor, Loft upper) => sculptor.In(LowerSlot, TintAtlas.Swatch(Tint.Base))
+        .Add(new Loft(
         upper.First, upper.First, 7,
         new(0.138f, 0.036f, 0.042f, -0.006f, Shade: 0.6f), new(0.146f, 0.047f, 0.056f, -0.006f),
         new(0.09f, 0.046f, 0.064f, -0.004f, Shade: 0.15f))

@@ -32,7 +32,7 @@ internal static class Face
     public static void SetTone(Material skin, Color tone)
     {
         skin.SetColor(Material.BaseColor, tone);
-        skin.SetColor(Material.GreenMaskColor, tone * new Color(0.86f, 0.64f, 0.64f));
+        skin.SetColor(Material.GreenMaskColor, Color.Lerp(tone, Color.Rgb(0x7A2E2E), 0.4f));
     }
 
     public static void AddTo(Sculptor sculptor)

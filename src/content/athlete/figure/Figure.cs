@@ -32,7 +32,8 @@ internal static class Figure
     public static Mesh Fine => FineMesh.Value;
 
     /// <summary>1 at the middle, easing to 0 at some reach to either side of it.</summary>
-    public static float Swell(float value, float middle, float reach) => Scalar.SmoothStep(1f - MathF.Abs(value - middle) / reach);
+    public static float Swell(float value, float middle, float reach) =>
+        Scalar.SmoothStep(1f - MathF.Abs(value - middle) / reach);
 
     private static float Ripple(float turns) => 0.5f + 0.5f * MathF.Sin(turns * MathF.Tau);
 

@@ -42,7 +42,8 @@ internal static class Glove
             AddDigit(t => RoundShaft(Scalar.Lerp(-30f, 175f, t), z));
         }
 
-        AddDigit(t => RoundShaft(Scalar.Lerp(265f, 165f, t), 0.045f + 0.032f * MathF.Sqrt(t)) + Vector3.UnitY * 0.025f * (1f - t));
+        AddDigit(
+            t => RoundShaft(Scalar.Lerp(265f, 165f, t), 0.045f + 0.032f * MathF.Sqrt(t)) + Vector3.UnitY * 0.025f * (1f - t));
 
         Vector3 RoundShaft(float degrees, float z)
         {

@@ -35,7 +35,10 @@ internal static class Headgear
     private static readonly Loft Cage = OnHead(
         6,
         new(1.902f, 0.127f, 0.186f, Forward), new(1.843f, 0.131f, 0.204f, Forward, Dip: 0.05f),
-        new(1.822f, 0.128f, 0.205f, Forward, Dip: 0.13f), new(1.797f, 0.124f, 0.192f, Forward, Dip: JawDip)) with { Squareness = 1.85f };
+        new(1.822f, 0.128f, 0.205f, Forward, Dip: 0.13f), new(1.797f, 0.124f, 0.192f, Forward, Dip: JawDip)) with
+        {
+            Squareness = 1.85f,
+        };
 
     /// <summary>Each vent's ends on the left half of the crown: a place among the rings, and degrees from the front.</summary>
     private static readonly (Vector2 From, Vector2 To)[] Vents =

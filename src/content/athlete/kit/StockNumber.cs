@@ -1,6 +1,8 @@
 namespace Lacrosse.Content;
 
-/// <summary>Numbers the shirt of an athlete who is on no roster. A player is created without one, so this waits a frame.</summary>
+/// <summary>
+/// Numbers the shirt of an athlete who is on no roster. A player is created without one, so this waits a frame.
+/// </summary>
 internal sealed class StockNumber(int number) : Component
 {
     protected override void OnFirstFrame()
