@@ -28,8 +28,9 @@ public static class Scalar
         return t * t * (3f - 2f * t);
     }
 
-    /// <summary>The slope at which a curve should pass a point between two slopes, so as not to overshoot its neighbours.</summary>
-    public static float SlopeBetween(float before, float after) => before * after <= 0f ? 0f : 2f * before * after / (before + after);
+    /// <summary>The slope at which a curve can pass a point between two slopes without overshooting its neighbours.</summary>
+    public static float SlopeBetween(float before, float after) =>
+        before * after <= 0f ? 0f : 2f * before * after / (before + after);
 
     public static float MoveToward(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);

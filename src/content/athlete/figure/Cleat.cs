@@ -68,10 +68,12 @@ internal static class Cleat
         }
     }
 
-    private static void AddCollar(Sculptor sculptor, Loft upper) => sculptor.In(LowerSlot, TintAtlas.Swatch(Tint.Base))
-        .Add(new Loft(
-        upper.First, upper.First, 7,
-        new(0.138f, 0.036f, 0.042f, -0.006f, Shade: 0.6f), new(0.146f, 0.047f, 0.056f, -0.006f),
-        new(0.09f, 0.046f, 0.064f, -0.004f, Shade: 0.15f))
-    { X = upper.X });
+    private static void AddCollar(Sculptor sculptor, Loft upper)
+    {
+        sculptor.In(LowerSlot, TintAtlas.Swatch(Tint.Base)).Add(new Loft(
+            upper.First, upper.First, 7,
+            new(0.138f, 0.036f, 0.042f, -0.006f, Shade: 0.6f), new(0.146f, 0.047f, 0.056f, -0.006f),
+            new(0.09f, 0.046f, 0.064f, -0.004f, Shade: 0.15f))
+        { X = upper.X });
+    }
 }
