@@ -14,7 +14,7 @@ internal sealed record StickShape(float Throat, float HeadLength, float HeadWidt
     private const float RimRadius = 0.014f;
 
     /// <summary>Shallower than the ball, which must bulge through it to be seen from behind.</summary>
-    private const float PocketDepth = 0.035f;
+    private const float PocketDepth = 0.025f;
 
     /// <summary>The share of the head's length at which the ball lies.</summary>
     private const float BallSeat = 0.55f;
@@ -40,7 +40,7 @@ internal sealed record StickShape(float Throat, float HeadLength, float HeadWidt
         return Color.Rgb(0xDDE1E8, onCord ? 1f : 0f).Shaded(1f - 0.3f * depth);
     });
 
-    public Vector3 BallPoint => new(0f, Throat + HeadLength * BallSeat, -0.02f);
+    public Vector3 BallPoint => new(0f, Throat + HeadLength * BallSeat, 0.012f);
 
     /// <summary>For the mesh's second slot: diamond mesh that is seen through close up, and closes up from afar.</summary>
     public static Material Pocket() =>

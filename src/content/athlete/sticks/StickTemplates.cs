@@ -4,7 +4,7 @@ namespace Lacrosse.Content;
 public static class StickTemplates
 {
     /// <summary>The ball is drawn large, to be followed in flight. At that size it would hide the head that carries it.</summary>
-    private const float CarriedBallScale = 0.72f;
+    private const float CarriedBallScale = 0.8f;
 
     public static Func<Node> Short { get; } = Template(mStick.ShortTemplate, new StickShape(0.7f, 0.38f, 0.135f));
 
