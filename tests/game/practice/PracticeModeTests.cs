@@ -11,11 +11,11 @@ public sealed class PracticeModeTests
     [InlineData("Shooting", "away from the goalie", 4)]
     [InlineData("Defense", "shooter's way", 8)]
     [InlineData("Passing", "Point the line", 15)]
-    [InlineData("Fast Break", "open man", 1)]
+    [InlineData("Fast Break", "open man", 1, 4)] // About one minute in five passes without a goal.
     [InlineData("Movement", "Follow the arrows", 20)]
     [InlineData("Pass Aiming", "right stick", 15)]
     [InlineData("Target Practice", "toward the target", 8)]
-    public void AModePlaysOnForMinutesAndLeavesTheCareerAsItWas(string tile, string advice, int leastInLastMinute)
+    public void AModePlaysOnForMinutesAndLeavesTheCareerAsItWas(string tile, string advice, int least, int minutes = 1)
     {
         using var practice = new Practice(tile);
         var device = practice.Device;
@@ -25,7 +25,7 @@ public sealed class PracticeModeTests
 
         // The scripted player shoots whatever the mode is for, which is what leaves balls dead.
         practice.Play(2f * Minute, feat);
-        Assert.InRange(practice.Play(Minute, feat, hands), leastInLastMinute, int.MaxValue);
+        Assert.InRange(practice.Play(minutes * Minute, feat, hands), least, int.MaxValue);
         Assert.Equal(mConstants.QUARTER_TIME, device.Read(() => mMatchUI.instance.MATCH_TIME));
 
         practice.Leave();
