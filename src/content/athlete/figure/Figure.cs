@@ -15,8 +15,8 @@ internal static class Figure
         Bone.Hips, Bone.Chest, 14,
         new(1.684f, 0.077f, 0.075f, -0.004f, 1f, Shade: 0.25f, Dip: 0.3f), new(1.657f, 0.145f, 0.1f, -0.004f, 1f, Dip: 0.12f),
         new(1.622f, 0.218f, 0.116f, 0f, 1f), new(1.54f, 0.258f, 0.148f, 0.004f, 1f), new(1.44f, 0.222f, 0.156f, 0.008f, 1f),
-        new(1.32f, 0.19f, 0.138f, 0.006f, 0.85f, Shade: 0.06f), new(1.19f, 0.168f, 0.124f, 0.004f, 0.45f, Shade: 0.1f),
-        new(1.09f, 0.178f, 0.131f, 0f, 0.12f, Shade: 0.04f), new(0.985f, 0.2f, 0.148f, -0.004f))
+        new(1.32f, 0.19f, 0.138f, 0.006f, 0.85f, Shade: 0.06f), new(1.19f, 0.172f, 0.126f, 0.004f, 0.45f, Shade: 0.1f),
+        new(1.09f, 0.184f, 0.135f, 0f, 0.12f, Shade: 0.04f), new(0.985f, 0.212f, 0.156f, -0.002f))
     {
         Squareness = 2.15f,
         Relief = s => 0.007f * Swell(s.Down, 0.8f, 0.3f) * s.Out * Ripple(s.Down * 4.5f - s.Out * 1.3f + s.X * 0.3f),
