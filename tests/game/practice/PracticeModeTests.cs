@@ -69,6 +69,21 @@ public sealed class PracticeModeTests
         Assert.Equal(zone, mMiniGameDefense.ZoneFor(column, row));
 
     [Fact]
+    public void TheShooterGetsACaughtBallBackThreeSecondsAfterHisShotNotAfterTheCatch()
+    {
+        using var practice = new Practice("Defense");
+        var device = practice.Device;
+        var shooter = device.Read(() => Match.Visitor.Midfielder_1!.GetObject());
+        device.StepUntil(() => !shooter.IsInControl);
+
+        device.StepSeconds(1.5f);
+        device.Do(() => mBall.instance.ForceBallChange(Match.Home.Goalie.GetObject()));
+        device.StepSeconds(1.3f);
+        Assert.False(device.Read(() => shooter.HasBall));
+        device.StepUntil(() => shooter.HasBall, seconds: 0.4f);
+    }
+
+    [Fact]
     public void TheGoalieThrowsBackWhatHeCatches()
     {
         using var practice = new Practice("Shooting");

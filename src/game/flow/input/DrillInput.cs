@@ -16,6 +16,6 @@ public abstract class DrillInput : mMatchInputInterface
     public void LeftStickInput()
     {
         move_Dir = MatchStick.ToField(Joystick.PositionOf(MatchStick.Left) + Axes.Movement);
-        MatchController.instance.GetInputPlayer()?.Move(move_Dir, move_Dir.Length());
+        Play.Human?.Move(move_Dir, move_Dir.Length());
     }
 }

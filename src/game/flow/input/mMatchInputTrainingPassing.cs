@@ -7,9 +7,9 @@ public sealed class mMatchInputTrainingPassing : DrillInput
     private const float MiddleShare = 0.6f;
 
     /// <summary>The aim outlasts the lean, because a mouse has to let go of the stick before it can tap it.</summary>
-    private Vector2 _aim;
+    private Vector3 stick_Dir;
 
-    public override Vector3 HeldAim => MatchStick.ToField(_aim);
+    public override Vector3 HeldAim => stick_Dir;
 
     private static mUIInputController Sticks => mUIInputController.instance;
 
@@ -25,14 +25,14 @@ public sealed class mMatchInputTrainingPassing : DrillInput
 
     public void RightStickInput()
     {
-        if (MatchController.instance.GetInputPlayer() is not { HasBall: true } passer)
+        if (Play.Human is not { HasBall: true } passer)
         {
-            _aim = Vector2.Zero;
+            stick_Dir = Vector3.Zero;
             return;
         }
 
         var lean = Lean();
-        _aim = lean == Vector2.Zero ? _aim : lean;
+        stick_Dir = lean == Vector2.Zero ? stick_Dir : MatchStick.ToField(lean);
         passer.GetStick()?.UpdateStick(new Vector3(lean.X, 0f, lean.Y));
         if ((WasTapped || Keyboard.WasPressed(Key.P)) && passer.IsInControl)
         {

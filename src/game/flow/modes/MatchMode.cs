@@ -18,6 +18,12 @@ public abstract class MatchMode : mMatchInterface
         protected set => _visitor = value;
     }
 
+    protected static GameController Game => GameController.instance;
+
+    protected static MatchController Arena => MatchController.instance;
+
+    protected static mMatchUI Hud => mMatchUI.instance;
+
     public abstract void UpdateMatchInterface();
 
     public abstract void Start();
@@ -67,9 +73,15 @@ public abstract class MatchMode : mMatchInterface
     /// <summary>Shows one of the HUD's three groups of end-of-match buttons, and hides the others.</summary>
     protected static void ShowEndButtons(Node group)
     {
-        var hud = mMatchUI.instance;
-        hud._BTN_GROUP_Standard.Active = hud._BTN_GROUP_Online.Active = hud._BTN_GROUND_Scrub_Unlocked.Active = false;
+        Hud._BTN_GROUP_Standard.Active = Hud._BTN_GROUP_Online.Active = Hud._BTN_GROUND_Scrub_Unlocked.Active = false;
         group.Active = true;
+    }
+
+    /// <summary>Puts a goal on the board and in the statistics, pays for it and starts its celebration.</summary>
+    protected virtual void CountGoal(int side)
+    {
+        MatchStateManager.instance.ScoredGoal(side);
+        MatchStateManager.instance.MatchScoredProtocal(side);
     }
 
     protected void MarkEachOther()

@@ -3,29 +3,16 @@ using static Lacrosse.Game.MatchStateManager;
 namespace Lacrosse.Game;
 
 /// <summary>A scrimmage: a free warm-up, then two quarters against a weak team. It pays for feats and records nothing.</summary>
-public sealed class mMatchScrub : MatchMode
+public sealed class mMatchScrub : WarmUpMode
 {
     private const int Quarters = 2;
 
     /// <summary>The opponent is one of this many at the foot of the ranking.</summary>
     private const int WeakTeams = 20;
 
-    private const float WarmUpGoalRest = 1.5f;
-
     // Two jerseys clash in a channel when they differ by fewer thousandths than this.
     private const float RedClash = 400f;
     private const float GreenBlueClash = 50f;
-
-    /// <summary>A warm-up goal is waiting for its ball to be put back.</summary>
-    private bool hasScored;
-
-    private float scoredTimer;
-
-    private static GameController Game => GameController.instance;
-
-    private static MatchController Arena => MatchController.instance;
-
-    private static mMatchUI Hud => mMatchUI.instance;
 
     /// <summary>The opponent's jersey colour, inverted in each channel in which it is too like the player's.</summary>
     public static Color AvoidClash(Color own, Color opponent)
@@ -100,22 +87,9 @@ public sealed class mMatchScrub : MatchMode
         }
 
         Game.EnableSideCount();
-        if (hasScored && Clock.Time - scoredTimer > WarmUpGoalRest)
+        if (IsBallDueBack)
         {
             LayBallOn(Arena.Ball_Visitor_Forward);
-        }
-    }
-
-    public override void ScoreGoal(int team_ID)
-    {
-        if (Match.State != Match_State.Start)
-        {
-            MatchStateManager.instance.ScoredGoal(team_ID);
-            MatchStateManager.instance.MatchScoredProtocal(team_ID);
-        }
-        else if (!hasScored)
-        {
-            (hasScored, scoredTimer) = (true, Clock.Time);
         }
     }
 
@@ -129,8 +103,6 @@ public sealed class mMatchScrub : MatchMode
         _Team_1.DestroyPlayers();
         _Team_2.DestroyPlayers();
     }
-
-    public override bool EarnsCoins() => true;
 
     private static mTeamData DrawOpponent()
     {

@@ -43,8 +43,8 @@ public sealed partial class mMatchStandard
 
     public void UpdateRating()
     {
-        var arrow = mMatchUI.instance._Post_Game_Menu_Rating_Change_Arrow;
-        var text = mMatchUI.instance._Post_Game_Menu_Rating_Change_Text;
+        var arrow = Hud._Post_Game_Menu_Rating_Change_Arrow;
+        var text = Hud._Post_Game_Menu_Rating_Change_Text;
         arrow.Active = text.Active = Margin != 0;
         if (Margin == 0)
         {

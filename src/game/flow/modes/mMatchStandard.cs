@@ -3,8 +3,6 @@ namespace Lacrosse.Game;
 /// <summary>A league match: four quarters against a computer team, recorded as a season game or a tournament round.</summary>
 public sealed partial class mMatchStandard : MatchMode
 {
-    private static GameController Game => GameController.instance;
-
     private static mDataManager Store => mDataManager.instance;
 
     /// <summary>The player's goals less the opponent's.</summary>
@@ -16,8 +14,8 @@ public sealed partial class mMatchStandard : MatchMode
         _Team_2 = new mTeam(Sides.Visitor, Game.enemy_Team_Data);
         MatchStateManager.instance.SetState(MatchStateManager.Match_State.Init);
         Game.isMatchClockActive = true;
-        mMatchUI.instance._MAX_QUARTERS = MatchStateManager.QuartersInAMatch;
-        mMatchUI.instance.recievesCoinsForCompletion = true;
+        Hud._MAX_QUARTERS = MatchStateManager.QuartersInAMatch;
+        Hud.recievesCoinsForCompletion = true;
     }
 
     public override void InitScene()
@@ -26,19 +24,19 @@ public sealed partial class mMatchStandard : MatchMode
         SetFormations(_Team_1, FormationNames.Defense, FormationNames.Offense, FormationNames.FaceOff);
         SetFormations(_Team_2, FormationNames.Defense, FormationNames.Offense, FormationNames.FaceOff);
         _Team_2._AI.SetToRandomFormation();
-        MatchController.instance.InitScene();
+        Arena.InitScene();
         Field(_Team_2);
         Field(_Team_1);
         MarkEachOther();
         _Team_1.SetDefaultInputPlayer();
-        MatchController.instance.GenerateBall(MatchController.instance.Ball_Start);
+        Arena.GenerateBall(Arena.Ball_Start);
         UseMatchControls();
         foreach (var player in _Team_1.player_List.Concat(_Team_2.player_List))
         {
             player.GetObject().Node.Active = false;
         }
 
-        mMatchUI.instance.UseShotClock = true;
+        Hud.UseShotClock = true;
         MatchStateManager.instance.SetPreGame();
     }
 
@@ -56,14 +54,13 @@ public sealed partial class mMatchStandard : MatchMode
 
     public override void ScoreGoal(int team_ID)
     {
-        MatchStateManager.instance.ScoredGoal(team_ID);
-        MatchStateManager.instance.MatchScoredProtocal(team_ID);
+        CountGoal(team_ID);
         _Team_2._AI.SetToRandomFormation();
     }
 
     public override void EndMatch()
     {
-        ShowEndButtons(mMatchUI.instance._BTN_GROUP_Standard);
+        ShowEndButtons(Hud._BTN_GROUP_Standard);
         if (Store.isTournementActive())
         {
             RecordTournamentRound();
@@ -88,8 +85,8 @@ public sealed partial class mMatchStandard : MatchMode
         if (_Team_1.Attacker_1?._Control is { } scorer)
         {
             _Team_1._Team_Stats.AddScores(scorer, null);
-            mMatchUI.instance.QUARTER = MatchStateManager.QuartersInAMatch;
-            mMatchUI.instance.MakeMatchTime(0f);
+            Hud.QUARTER = MatchStateManager.QuartersInAMatch;
+            Hud.MakeMatchTime(0f);
         }
     }
 }

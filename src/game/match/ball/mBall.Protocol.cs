@@ -1,5 +1,4 @@
 using static Lacrosse.Game.mBallStateManager;
-using static Lacrosse.Game.mFormationManager;
 
 namespace Lacrosse.Game;
 
@@ -10,7 +9,6 @@ public sealed partial class mBall
     /// <summary>In place of a slot or a side.</summary>
     public const int Nobody = -1;
 
-    private const int LastSlot = (int)Position_Names.Goalie;
     private const int LastReleaseClip = 2;
 
     public static int SlotOf(mPlayerControl? player) => player is null ? Nobody : (int)player.Slot._Position;
@@ -29,48 +27,37 @@ public sealed partial class mBall
     public void AnnounceClocks() =>
         network_View.Call(nameof(SyncNetworkClock), CallTarget.Others, Match.Time, mMatchUI.instance.GetMatchTime());
 
-    private static int Slot(ValueReader values) => values.Int(0, LastSlot);
-
-    private static int SlotOrNobody(ValueReader values) => values.Int(Nobody, LastSlot);
-
-    private static int Side(ValueReader values) => values.Int(Sides.Home, Sides.Visitor);
-
-    private static int SideOrNobody(ValueReader values) => values.Int(Nobody, Sides.Visitor);
-
-    /// <summary>For what a device may say only of its own side.</summary>
-    private static int SendersSide(ValueReader values) => values.Int(Match.RemoteSide, Match.RemoteSide);
-
     private void AcceptRemoteCalls()
     {
         var view = network_View;
         view.On(nameof(RequestSync), Sender.Anyone, 0, _ => RequestSync());
         view.On(nameof(SyncNetworkClock), Sender.Master, 2, a => SyncNetworkClock(a.Float(), a.Float(), a.Lag));
-        view.On(nameof(SetOpponentPlayer), Sender.Anyone, 2, a => SetOpponentPlayer(SlotOrNobody(a), SideOrNobody(a)));
+        view.On(nameof(SetOpponentPlayer), Sender.Anyone, 2, a => SetOpponentPlayer(a.SlotOrNobody(), a.SideOrNobody()));
         view.On(nameof(SetPregameTimer), Sender.Master, 1, a => SetPregameTimer(a.Float()));
-        view.On(nameof(SetFaceoffData), Sender.Anyone, 3, a => SetFaceoffData(SendersSide(a), a.Vector2(), a.Float()));
-        view.On(nameof(AlertClientGoal), Sender.Anyone, 2, a => AlertClientGoal(SendersSide(a), a.Float()));
+        view.On(nameof(SetFaceoffData), Sender.Anyone, 3, a => SetFaceoffData(a.SendersSide(), a.Vector2(), a.Float()));
+        view.On(nameof(AlertClientGoal), Sender.Anyone, 2, a => AlertClientGoal(a.SendersSide(), a.Float()));
         view.On(nameof(NetworkResetBall), Sender.Anyone, 0, _ => NetworkResetBall());
         view.On(nameof(NetworkOutOfBounds), Sender.Master, 4,
-            a => NetworkOutOfBounds(SideOrNobody(a), SlotOrNobody(a), SlotOrNobody(a), a.Vector3()));
+            a => NetworkOutOfBounds(a.SideOrNobody(), a.SlotOrNobody(), a.SlotOrNobody(), a.Vector3()));
         view.On(nameof(NetWorkPenaltyBounds), Sender.Master, 4,
-            a => NetWorkPenaltyBounds(SideOrNobody(a), SlotOrNobody(a), SlotOrNobody(a), a.Vector3()));
+            a => NetWorkPenaltyBounds(a.SideOrNobody(), a.SlotOrNobody(), a.SlotOrNobody(), a.Vector3()));
         view.On(nameof(PauseForDisconnect), Sender.Anyone, 0, _ => PauseForDisconnect());
         view.On(nameof(UnpauseForDisconnect), Sender.Anyone, 0, _ => UnpauseForDisconnect());
 
-        view.On(nameof(DemandBallPickUp), Sender.Master, 2, a => DemandBallPickUp(SlotOrNobody(a), SideOrNobody(a)));
-        OnPlay(nameof(RequestBallPickUp), Sender.Guest, 3, a => RequestBallPickUp(Slot(a), SendersSide(a), a.Float()));
+        view.On(nameof(DemandBallPickUp), Sender.Master, 2, a => DemandBallPickUp(a.SlotOrNobody(), a.SideOrNobody()));
+        OnPlay(nameof(RequestBallPickUp), Sender.Guest, 3, a => RequestBallPickUp(a.Slot(), a.SendersSide(), a.Float()));
         OnPlay(nameof(ConfirmBallPickUp), Sender.Anyone, 2,
-            a => ConfirmBallPickUp(Slot(a), Net.IsMaster ? SendersSide(a) : Side(a)));
+            a => ConfirmBallPickUp(a.Slot(), Net.IsMaster ? a.SendersSide() : a.Side()));
         OnPlay(nameof(CorrectBadNetworkState), Sender.Master, 3,
-            a => CorrectBadNetworkState(a.Enum<Ball_State>(), SideOrNobody(a), SlotOrNobody(a)));
-        OnPlay(nameof(TriggerPassCatch), Sender.Anyone, 2, a => TriggerPassCatch(Slot(a), SendersSide(a)));
+            a => CorrectBadNetworkState(a.Enum<Ball_State>(), a.SideOrNobody(), a.SlotOrNobody()));
+        OnPlay(nameof(TriggerPassCatch), Sender.Anyone, 2, a => TriggerPassCatch(a.Slot(), a.SendersSide()));
         OnPlay(nameof(TriggerPassMiss), Sender.Anyone, 1, a => TriggerPassMiss(a.Float(), a.Lag));
         OnPlay(nameof(BallBlockState), Sender.Anyone, 1, a => BallBlockState(a.Enum<mShootingData.SHOT_DEFENSE>()));
         OnPlay(nameof(NetworkBounceOffNet), Sender.Master, 2, a => NetworkBounceOffNet(a.Vector3(), a.Vector3(), a.Lag));
         OnPlay(nameof(NetworkPass), Sender.Anyone, 7, a => NetworkPass(
-            a.Enum<mPassingData.PASS_ACCURACY_COLOR>(), a.Float(), a.Float(), a.Float(), a.Vector3(), Slot(a), Slot(a), a.Lag));
+            a.Enum<mPassingData.PASS_ACCURACY_COLOR>(), a.Float(), a.Float(), a.Float(), a.Vector3(), a.Slot(), a.Slot(), a.Lag));
         OnPlay(nameof(NetworkShot), Sender.Anyone, 14, a => NetworkShot(
-            SendersSide(a), Slot(a), a.Enum<mShootingData.SHOT_POSITION>(), a.Vector3(), a.Float(), a.Float(), a.Vector3(),
+            a.SendersSide(), a.Slot(), a.Enum<mShootingData.SHOT_POSITION>(), a.Vector3(), a.Float(), a.Float(), a.Vector3(),
             a.Vector3(), a.Vector3(), a.Float(), a.Float(), a.Vector3(), a.Float(), a.Int(0, LastReleaseClip), a.Lag));
     }
 

@@ -3,23 +3,12 @@ using static Lacrosse.Game.MatchStateManager;
 namespace Lacrosse.Game;
 
 /// <summary>An online match. Each device plays its own side and shows the other as replicas.</summary>
-public sealed partial class mMatchMultiplayer : MatchMode
+public sealed partial class mMatchMultiplayer : WarmUpMode
 {
-    private const float WarmUpGoalRest = 1.5f;
     private const float ClockSyncInterval = 5f;
 
-    /// <summary>A warm-up goal is waiting for its ball to be fetched.</summary>
-    private bool hasScored;
-
-    private float scoredTimer;
     private float _Last_Clock_Sync;
     private int? _shownPing;
-
-    private static GameController Game => GameController.instance;
-
-    private static MatchController Arena => MatchController.instance;
-
-    private static mMatchUI Hud => mMatchUI.instance;
 
     public override void Start()
     {
@@ -76,24 +65,6 @@ public sealed partial class mMatchMultiplayer : MatchMode
         KeepClocksTogether();
     }
 
-    public override void ScoreGoal(int team_ID)
-    {
-        if (Match.State != Match_State.Start)
-        {
-            if (team_ID == Match.OwnSide)
-            {
-                mBall.instance.network_View.Call(nameof(mBall.AlertClientGoal), CallTarget.Others, team_ID, Match.Time);
-            }
-
-            MatchStateManager.instance.ScoredGoal(team_ID);
-            MatchStateManager.instance.MatchScoredProtocal(team_ID);
-        }
-        else if (!hasScored)
-        {
-            (hasScored, scoredTimer) = (true, Clock.Time);
-        }
-    }
-
     public override void EndMatch()
     {
         int leaver = MatchStateManager.instance._Player_left;
@@ -112,9 +83,17 @@ public sealed partial class mMatchMultiplayer : MatchMode
         ShowEndButtons(Hud._BTN_GROUP_Online);
     }
 
-    public override bool EarnsCoins() => true;
-
     public override bool isOnlineGame() => true;
+
+    protected override void CountGoal(int side)
+    {
+        if (side == Match.OwnSide)
+        {
+            mBall.instance.network_View.Call(nameof(mBall.AlertClientGoal), CallTarget.Others, side, Match.Time);
+        }
+
+        base.CountGoal(side);
+    }
 
     private void ShowPing()
     {
@@ -127,10 +106,12 @@ public sealed partial class mMatchMultiplayer : MatchMode
 
     private void FetchWarmUpBall()
     {
-        if (hasScored && Clock.Time - scoredTimer > WarmUpGoalRest)
+        if (IsBallDueBack)
         {
             hasScored = false;
             mBall.instance.network_View.Call(nameof(mBall.NetworkResetBall), CallTarget.All);
+
+            // The call reaches this device only with the next dispatch.
             mBall.instance.NetworkResetBall();
         }
     }

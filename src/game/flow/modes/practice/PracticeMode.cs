@@ -8,14 +8,15 @@ public abstract class PracticeMode : MatchMode
     /// <summary>Seconds of game time for which a dead ball lies before it comes back.</summary>
     public const float SCORE_DELAY = 1f;
 
-    private float _deadFor;
+    /// <summary>A dead ball is waiting to come back, since the game time in <see cref="score_Timer"/>.</summary>
+    private bool score_Flag;
 
-    protected static MatchController Arena => MatchController.instance;
+    private float score_Timer;
 
     protected static mBall Ball => mBall.instance;
 
     /// <summary>Opponents wait for this to end: until then the human can neither see nor do much.</summary>
-    protected static bool IsFadingIn => GameController.instance.LoadIntoArena;
+    protected static bool IsFadingIn => Game.LoadIntoArena;
 
     /// <summary>The player who begins with the ball.</summary>
     protected virtual mPlayerControl Starter => Fielded(_Team_1.Midfielder_1);
@@ -26,15 +27,23 @@ public abstract class PracticeMode : MatchMode
 
     public override void Start()
     {
-        var game = GameController.instance;
-        _Team_1 = new mTeam(Sides.Home, game._Team_Data) { isPlayerTeam = true };
-        _Team_2 = new mTeam(Sides.Visitor, game.enemy_Team_Data);
-        game.isMatchClockActive = false;
+        _Team_1 = new mTeam(Sides.Home, Game._Team_Data) { isPlayerTeam = true };
+        _Team_2 = new mTeam(Sides.Visitor, Game.enemy_Team_Data);
+        Game.isMatchClockActive = false;
         MatchStateManager.instance.SetState(Match_State.Init);
     }
 
     public override void ScoreGoal(int team_ID)
     {
+    }
+
+    /// <summary>Brings back a dead ball that has lain long enough.</summary>
+    public void HandleScoreFlag()
+    {
+        if (score_Flag && Clock.Time - score_Timer > SCORE_DELAY)
+        {
+            ReturnBall();
+        }
     }
 
     protected static mPlayerControl Fielded(mPlayer? slot) =>
@@ -73,22 +82,24 @@ public abstract class PracticeMode : MatchMode
 
     protected virtual void ReturnBall()
     {
-        _deadFor = 0f;
+        score_Flag = false;
         Ball.ForceBallChange(Starter);
     }
 
     /// <summary>Once a frame, in the modes that have no AI to fetch the ball.</summary>
     protected void FetchDeadBall()
     {
+        // The state of a pause hides that of a ball out of bounds.
         if (Match.State == Match_State.Paused)
         {
             return;
         }
 
-        _deadFor = IsBallDead ? _deadFor + Clock.Delta : 0f;
-        if (_deadFor > SCORE_DELAY)
+        if (score_Flag != IsBallDead)
         {
-            ReturnBall();
+            (score_Flag, score_Timer) = (IsBallDead, Clock.Time);
         }
+
+        HandleScoreFlag();
     }
 }

@@ -78,12 +78,10 @@ public sealed partial class mPlayerControl
         _Control.SetOnlineDodge(forward, speed, agentSpeed);
     }
 
-    private static int ReadPosition(ValueReader arguments) => arguments.Int(0, Slots.OnField - 1);
-
     private void AcceptRemoteCalls()
     {
         Accept(nameof(SetData), 3, () => _Player is null, a =>
-            SetData(a.Text(LongestName), a.Ints(mPlayerData.RatingCount), ReadPosition(a)));
+            SetData(a.Text(LongestName), a.Ints(mPlayerData.RatingCount), a.Slot()));
         Accept(nameof(SetTeamData), 10, IsListed, a => SetTeamData(
             a.Text(LongestName), a.Text(LongestAbbreviation), a.Text(LongestName), a.Int(), a.Int(), a.Int(), a.Int(),
             a.Floats(ColorChannels), a.Floats(ColorChannels), a.Floats(ColorChannels)));
@@ -93,9 +91,9 @@ public sealed partial class mPlayerControl
         Accept(nameof(TriggerCatchAnimation), 0, IsListed, _ => TriggerCatchAnimation());
         Accept(nameof(NetworkKnockoutBall), 1, IsInPlay, a => NetworkKnockoutBall(a.Float()));
         Accept(nameof(NetworkPoke), 6, IsInPlay, a =>
-            NetworkPoke(a.Int(Sides.Home, Sides.Visitor), ReadPosition(a), a.Float(), a.Bool(), a.Vector3(), a.Float()));
+            NetworkPoke(a.Side(), a.Slot(), a.Float(), a.Bool(), a.Vector3(), a.Float()));
         Accept(nameof(NetworkPokeRelease), 2, IsInPlay, a => NetworkPokeRelease(a.Vector3(), a.Float()));
-        Accept(nameof(NetworkTackle), 2, IsInPlay, a => NetworkTackle(ReadPosition(a), a.Float()));
+        Accept(nameof(NetworkTackle), 2, IsInPlay, a => NetworkTackle(a.Slot(), a.Float()));
         Accept(nameof(NetworkDodge), 5, IsListed, a => NetworkDodge(a.Vector3(), a.Vector3(), a.Vector3(), a.Float(), a.Float()));
 
         bool IsListed() => _Player is not null;
