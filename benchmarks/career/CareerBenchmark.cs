@@ -10,12 +10,11 @@ internal static class CareerBenchmark
     /// <summary>With this many errors the career is probably stuck, and the run ends.</summary>
     private const int MostErrors = 20;
 
-    private const double BytesPerMegabyte = 1 << 20;
 
     public static Command Command()
     {
-        var seasons = new Option<ushort>("--seasons") { Description = "How many seasons.", DefaultValueFactory = _ => 10 };
-        var seed = new Option<int>("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
+        var seasons = Options.Count("--seasons", "How many seasons.", 10);
+        var seed = Options.Seed();
         var command = new Command("career", "Play whole seasons and tournaments without a window.") { seasons, seed };
         command.SetAction(given => Run(given.GetValue(seasons), given.GetValue(seed)));
         return command;
@@ -33,7 +32,7 @@ internal static class CareerBenchmark
         manager.Errors.ForEach(Console.Error.WriteLine);
         Figures.Print("seasons", manager.Ledger.Places.Count);
         Figures.Print("errors", manager.Errors.Count);
-        Figures.Print("rss_mb", Environment.WorkingSet / BytesPerMegabyte);
+        Figures.PrintMegabytes("rss_mb", Environment.WorkingSet);
         foreach (var (deed, count) in manager.Deeds)
         {
             Figures.Print(deed, count);

@@ -8,8 +8,8 @@ internal static class KillBenchmark
 
     public static Command Command()
     {
-        var count = new Option<ushort>("--count") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
-        var seed = new Option<int>("--seed") { Description = "Picks the careers and the moments.", DefaultValueFactory = _ => 1 };
+        var count = Options.Count("--count", "How many kills.", 200);
+        var seed = Options.Seed("Picks the careers and the moments.");
         var command = new Command("kill", "Kill the game while it saves, and check the save.") { count, seed };
         command.SetAction(given => Run(given.GetValue(count), given.GetValue(seed)));
         return command;

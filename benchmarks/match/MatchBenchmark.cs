@@ -25,8 +25,8 @@ internal static class MatchBenchmark
 
     public static Command Command()
     {
-        var count = new Option<ushort>("--count") { Description = "How many matches.", DefaultValueFactory = _ => 20 };
-        var seed = new Option<int>("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
+        var count = Options.Count("--count", "How many matches.", 20);
+        var seed = Options.Seed();
         var command = new Command("match", "Play whole league matches without a window.") { count, seed };
         command.SetAction(given => Run(given.GetValue(count), given.GetValue(seed)));
         return command;

@@ -9,10 +9,10 @@ internal static class OnlineBenchmark
 
     public static Command Command()
     {
-        var count = new Option<ushort>("--count") { Description = "How many matches.", DefaultValueFactory = _ => 20 };
+        var count = Options.Count("--count", "How many matches.", 20);
         var loss = new Option<byte>("--loss") { Description = "Percent of datagrams lost on each line, each way." };
         var delay = new Option<ushort>("--delay") { Description = "Milliseconds between a device and the server, each way." };
-        var seed = new Option<int>("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
+        var seed = Options.Seed();
         loss.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<byte>() > WorstLossPercent)

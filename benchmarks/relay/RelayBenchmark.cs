@@ -14,8 +14,8 @@ internal static class RelayBenchmark
 
     public static Command Command()
     {
-        var rooms = new Option<ushort>("--rooms") { Description = "Rooms of two players.", DefaultValueFactory = _ => 1000 };
-        var seconds = new Option<ushort>("--seconds") { Description = "How long to measure.", DefaultValueFactory = _ => 10 };
+        var rooms = Options.Count("--rooms", "Rooms of two players.", 1000);
+        var seconds = Options.Count("--seconds", "How long to measure.", 10);
         var command = new Command("relay", "Load the server with match-sized traffic.") { rooms, seconds };
         command.SetAction(given => Run(given.GetValue(rooms), given.GetValue(seconds)));
         return command;
@@ -40,7 +40,7 @@ internal static class RelayBenchmark
         Figures.Print("rooms", playing);
         Figures.Print("cores_used", coresUsed);
         Figures.Print("forward_ms_p99", Figures.Percentile(forwardMs, 99));
-        Figures.Print("rss_mb", server.ResidentBytes / 1e6);
+        Figures.PrintMegabytes("rss_mb", server.ResidentBytes);
         Figures.Print("states_per_second", Math.Round(forwardMs.Length / elapsed.TotalSeconds));
         Figures.Print("delivered_percent", 100.0 * forwardMs.Length / rooms.Sum(room => room.StatesSent));
         Array.ForEach(rooms, room => room.Dispose());

@@ -3,7 +3,9 @@ using System.Collections.Concurrent;
 
 namespace Lacrosse.Content;
 
-/// <summary>The pictures, sounds and tables built into this assembly. Each is described once and shared by every device.</summary>
+/// <summary>
+/// The pictures, sounds and tables built into this assembly. Each is described once and shared by every device.
+/// </summary>
 public static class Assets
 {
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = new();

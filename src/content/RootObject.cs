@@ -3,8 +3,6 @@ namespace Lacrosse.Content;
 /// <summary>The object that outlives every scene: the root controller, and under it all that the scenes share.</summary>
 public static class RootObject
 {
-    private const int OverlayLayer = 1000;
-
     public static void Build()
     {
         var root = new Node("Game");
@@ -47,6 +45,6 @@ public static class RootObject
         Node Anchor(string name, Pose pose) => new(name, root) { WorldPose = pose };
     }
 
-    private static Text FrameTimeLabel(Node root) => new Canvas("Frame time", root, OverlayLayer)
+    private static Text FrameTimeLabel(Node root) => new Canvas("Frame time", root, CanvasLayers.FrameTime)
         .Label(Place.TopLeft(8f, 0f, 300f, 30f), "", Theme.Body with { Size = 24f }, Color.White);
 }

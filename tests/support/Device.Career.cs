@@ -43,6 +43,9 @@ public sealed partial class Device
     public void WaitForScene(int index) =>
         StepUntil(() => Scene.Index == index && GameController.instance is { LoadIntoArena: false, LoadIntoMenus: false });
 
+    /// <summary>Steps until the change from one menu screen to another is over.</summary>
+    public void WaitForScreen() => StepUntil(() => !mMenuTransitions.instance.isTransitioning);
+
     private static void FoundTeam(string name, int rarity)
     {
         var (team, data) = (GameController.instance._Team_Data, mDataManager.instance);

@@ -73,7 +73,9 @@ public sealed partial class Device : IDisposable
         }
     }
 
-    /// <summary>Waits for something that takes real time, such as a server's answer, at a pace that leaves the server a core.</summary>
+    /// <summary>
+    /// Waits for something that takes real time, such as a server's answer, at a pace that leaves the server a core.
+    /// </summary>
     public void StepUntilAnswered(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         bool Answered()

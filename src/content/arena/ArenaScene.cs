@@ -51,7 +51,7 @@ public static class ArenaScene
             {
                 Points = new Vector3[2],
                 Width = PassLineWidth,
-                Material = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true },
+                Material = Material.SeeThrough(),
             }),
             _Good_Color = Color.Rgb(0xB6FF7A, PassLineAlpha),
             _Warning_Color = Color.Rgb(0xFFD23C, PassLineAlpha),

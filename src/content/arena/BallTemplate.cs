@@ -24,12 +24,12 @@ public static class BallTemplate
         ball.Add(new MeshView { Mesh = Sphere, Materials = [new Material { Shading = Shading.Unlit, Color = Yellow }] });
 
         var shadow = new Node("Ball shadow", ball);
-        shadow.Add(new MeshView { Mesh = Disc, Materials = [SeeThrough(Color.White, Blur)] });
+        shadow.Add(new MeshView { Mesh = Disc, Materials = [Material.SeeThrough(Blur)] });
         var trail = ball.Add(new LineView
         {
             Points = new Vector3[TrailPoints],
             Width = TrailWidth,
-            Material = SeeThrough(Yellow.WithAlpha(0.35f)),
+            Material = Material.SeeThrough(color: Yellow.WithAlpha(0.35f)),
         });
         ball.Add(new BallMarkers { Shadow = shadow, Trail = trail });
 
@@ -55,7 +55,4 @@ public static class BallTemplate
         ball.Add(new mNetworkBall());
         return ball;
     }
-
-    private static Material SeeThrough(Color color, Texture? texture = null) =>
-        new() { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Color = color, Texture = texture };
 }

@@ -30,7 +30,7 @@ public static class MovementCourse
             marker.LookAt(Lap[(index + 1) % Lap.Count]);
             marker.Add(new MeshView { Mesh = Cones, Materials = [new Material { Color = Orange }], CastsShadow = true });
 
-            var paint = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Texture = Ring };
+            var paint = Material.SeeThrough(Ring);
             new Node("Ring", marker).Add(new MeshView { Mesh = Patch, Materials = [paint] });
             var volume = marker.Add(new CapsuleCollider { Radius = RingRadius, Height = 0f, Kind = ColliderKind.Trigger });
             marker.Add(new mMovementTrainingGoal { Volume = volume }).Reached += marker.Add(new Glow(paint)).Light;

@@ -14,7 +14,7 @@ public static class TargetTemplate
     public static Node Build()
     {
         var target = new Node(mMatchTraining_TargetPractice.TargetTemplate);
-        var paint = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Texture = Face };
+        var paint = Material.SeeThrough(Face);
         target.Add(new MeshView { Mesh = Board, Materials = [paint] });
         return target;
     }

@@ -3,6 +3,9 @@ namespace Lacrosse.Content;
 /// <summary>The key and the gamepad button that stand for one control of a match, and what each is called on screen.</summary>
 public sealed record Binding(Key Key, string KeyName, PadButton Button, string ButtonName)
 {
+    public const string MoveKeys = "W A S D";
+    public const string MoveStick = "L stick";
+
     public static readonly Binding A = new(Key.J, "J", PadButton.South, "A");
     public static readonly Binding B = new(Key.K, "K", PadButton.East, "B");
     public static readonly Binding FaceOff = A with { Key = Key.Space, KeyName = "Space" };
@@ -42,5 +45,5 @@ public sealed record Binding(Key Key, string KeyName, PadButton Button, string B
         return Clicks(button);
     }
 
-    private float CapWidth => Math.Max(KeyName.Length, ButtonName.Length) > 2 ? 48f : 26f;
+    private float CapWidth => HudWidgets.CapWidth(KeyName, ButtonName);
 }

@@ -29,6 +29,14 @@ internal static class HudWidgets
         return cap;
     }
 
+    /// <summary>The width of a <see cref="Prompt"/> that has room for either of its names.</summary>
+    public static float CapWidth(string key, string padButton) => Math.Max(key.Length, padButton.Length) switch
+    {
+        <= 2 => 26f,
+        <= 5 => 48f,
+        _ => 68f,
+    };
+
     /// <summary>Edges a plate at the top of the screen, where the dark boards pass behind it.</summary>
     public static T Framed<T>(this T plate)
         where T : Image
@@ -59,4 +67,9 @@ internal static class HudWidgets
         panel.Add(new PopIn());
         return panel;
     }
+
+    /// <summary>The tab astride the top edge of a <see cref="BreakPanel"/>.</summary>
+    public static Image TitleTab(this Node panel) => panel.Slab(Place.Top(0f, -18f, 210f, 36f), Theme.Accent);
+
+    public static Image TableRow(this Node parent, Place place) => parent.Box(place, Theme.Raised.WithAlpha(0.6f), Theme.SpaceXs);
 }

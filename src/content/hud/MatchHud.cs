@@ -1,8 +1,5 @@
 namespace Lacrosse.Content;
 
-/// <summary>The panels that the match controller shows for the modes that need them.</summary>
-public sealed record HudPanels(Node ShootingMini, Node Scrimmage);
-
 /// <summary>Builds the match camera and everything that is drawn over the field.</summary>
 public static class MatchHud
 {

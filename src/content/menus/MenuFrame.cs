@@ -5,7 +5,6 @@ namespace Lacrosse.Content;
 /// </summary>
 public sealed class MenuFrame
 {
-    private const int CoverLayer = 100;
     private const float DimmedAlpha = 0.6f;
     private const float DimmingPerSecond = 5f;
 
@@ -21,7 +20,7 @@ public sealed class MenuFrame
         TopBar = new TopBar(canvas);
         Popups = canvas.Group("Popups", Place.Fill());
 
-        var covers = new Canvas("Covers", layer: CoverLayer);
+        var covers = new Canvas("Covers", layer: CanvasLayers.Covers);
         Transitions = Controllers.Add(new mMenuTransitions
         {
             img_Click_Block = new Image("Click block", covers, Place.Fill()) { Color = Color.Clear, BlocksPointer = true },

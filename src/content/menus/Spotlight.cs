@@ -22,7 +22,7 @@ internal static class Spotlight
     public static void Build() => new Node("Spotlight") { Position = Centre }.Add(new MeshView
     {
         Mesh = Bowl,
-        Materials = [new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true }],
+        Materials = [Material.SeeThrough()],
         DrawOrder = DrawOrder,
     });
 

@@ -56,7 +56,7 @@ internal static class LobbyScreen
             _Room_Elements = rows,
             _Lobby_Room_Index_Text = AddPager(rooms),
             _Quick_Connect_Button = connect,
-            _PleaseConnectText = connect.Label ?? throw new InvalidOperationException("The connect button has no caption."),
+            _PleaseConnectText = connect.Wording,
             _Please_Connect_And_Conncurrent_User_Text = strip.Label(Place.Column(56f, 300f), "", Theme.Heading),
             _Online_Ping = strip.Label(Place.RightColumn(Theme.SpaceM, 200f), "", Theme.Heading, Theme.Muted, Align.End),
             _Network_Status_Popup = popup.Root,

@@ -3,7 +3,6 @@ namespace Lacrosse.Content;
 /// <summary>The games service's sign-in: a name and a password, for an old account or a new one.</summary>
 internal sealed class SignInDialog : Component
 {
-    private const int Layer = 200;
     private const float FieldHeight = 48f;
 
     private readonly Dialog _dialog;
@@ -42,7 +41,7 @@ internal sealed class SignInDialog : Component
 
     public static void Build()
     {
-        var canvas = new Canvas("Sign-in", layer: Layer);
+        var canvas = new Canvas("Sign-in", layer: CanvasLayers.SignIn);
         canvas.Add(new SignInDialog(canvas));
     }
 

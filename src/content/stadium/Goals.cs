@@ -29,7 +29,7 @@ internal static class Goals
                 Materials = [new Material { Color = Orange, Gloss = 0.6f }],
                 CastsShadow = true,
             });
-            var net = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Texture = Cords };
+            var net = Material.SeeThrough(Cords);
             goal.Show("Netting", Netting, net, Stadium.Paint.Netting);
         }
     }

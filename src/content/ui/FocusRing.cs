@@ -3,13 +3,12 @@ namespace Lacrosse.Content;
 /// <summary>The ring round the button that the arrow keys or the gamepad have moved to, in that button's own shape.</summary>
 internal sealed class FocusRing(Image ring) : Component
 {
-    private const int Layer = 900;
     private const float Thickness = 3f;
     private const float Reach = 5f;
 
     public static void Build(Node parent)
     {
-        var canvas = new Canvas("Focus", parent, Layer);
+        var canvas = new Canvas("Focus", parent, CanvasLayers.Focus);
         var ring = new Image("Ring", canvas, default)
         {
             Color = Color.Clear,

@@ -3,7 +3,6 @@ namespace Lacrosse.Content;
 /// <summary>Shows the device's notices along the foot of the window, in place of the line of guidance.</summary>
 public sealed class NoticeBar : Component
 {
-    private const int TopLayer = 1000;
     private const float IconSize = 20f;
     private const float BaseSeconds = 2.5f;
     private const float SecondsPerCharacter = 0.05f;
@@ -16,7 +15,7 @@ public sealed class NoticeBar : Component
 
     public static void Build(Node parent)
     {
-        var canvas = new Canvas("Notices", parent, TopLayer);
+        var canvas = new Canvas("Notices", parent, CanvasLayers.Notices);
         var bar = new Image("Notice", canvas, Place.BottomRow(0f, MenuScreen.GuidanceHeight))
         {
             Color = Theme.Ink,

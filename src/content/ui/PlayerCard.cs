@@ -112,6 +112,6 @@ public sealed class PlayerCard
 
     private Image Layer(Rect region) => _card.Picture(At(region));
 
-    private Text Line(Rect region, TextStyle style, float size, Color? color = null) =>
-        _card.Label(At(region), "", style with { Size = size * _scale }, color, Align.Center);
+    private Text Line(Rect region, TextStyle style, float size) =>
+        _card.Label(At(region), "", style with { Size = size * _scale }, align: Align.Center);
 }

@@ -5,6 +5,15 @@ public static partial class Widgets
     private const float OutlineWidth = 2f;
     private const float ButtonIconSize = 24f;
 
+    extension(Button button)
+    {
+        /// <summary>The icon of a button that was made with one.</summary>
+        public Image Glyph => button.Children.OfType<Image>().First();
+
+        /// <summary>The caption of a button that was made with one.</summary>
+        public Text Wording => button.Label ?? throw new InvalidOperationException($"'{button.Name}' has no caption.");
+    }
+
     /// <summary>A slanted button with a caption, which is also its name. Selected, it takes the accent.</summary>
     public static Button Button(
         this Node parent, Place place, string caption, Action? clicked = null, ButtonTone? tone = null, string? icon = null)
@@ -19,7 +28,7 @@ public static partial class Widgets
         return Dressed(button, tone, glyph);
     }
 
-    /// <summary>A button that shows only an icon, its first child.</summary>
+    /// <summary>A button that shows only an icon.</summary>
     public static Button IconButton(
         this Node parent, Place place, string name, string icon, Action? clicked = null, ButtonTone? tone = null)
     {

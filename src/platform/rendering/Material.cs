@@ -57,6 +57,10 @@ public sealed class Material
         copy._floats = new(_floats);
         return copy;
     }
+
+    /// <summary>Unlit, mixed over what is behind it, and seen from both sides: a marker, a trail or a net.</summary>
+    public static Material SeeThrough(Texture? texture = null, Color? color = null) =>
+        new() { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Texture = texture, Color = color ?? Color.White };
 }
 
 public enum Shading

@@ -21,7 +21,7 @@ public sealed class MainMenuTests
         {
             AssertNothingIsCut(device);
             device.Click(click);
-            Settle(device);
+            device.WaitForScreen();
         }
 
         AssertNothingIsCut(device);
@@ -29,7 +29,7 @@ public sealed class MainMenuTests
         foreach (string _ in clicks)
         {
             device.Press(Key.Escape);
-            Settle(device);
+            device.WaitForScreen();
         }
 
         Assert.Equal(home, Offered(device));
@@ -124,14 +124,12 @@ public sealed class MainMenuTests
         device.Restart();
         device.Click("My Team");
         device.Click("Edit Teams");
-        Settle(device);
+        device.WaitForScreen();
         Assert.Contains("LIONS", device.Texts);
         Assert.False(device.Shows(team));
     }
 
     private static List<string> Offered(Device device) => [.. device.UsableButtons.Select(button => button.Name)];
-
-    private static void Settle(Device device) => device.StepUntil(() => !mMenuTransitions.instance.isTransitioning);
 
     private static void AssertNothingIsCut(Device device) =>
         Assert.Empty(device.Read(() => device.Controls<Text>().Where(text => text.Overflows)

@@ -77,7 +77,7 @@ public sealed class PackTests
         device.Restart();
         device.Click("My Team");
         device.Click("Recruit");
-        device.StepUntil(() => !mMenuTransitions.instance.isTransitioning);
+        device.WaitForScreen();
     }
 
     private static List<(string Id, int Rating)> Offered(Device device) =>

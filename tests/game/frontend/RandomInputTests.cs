@@ -72,7 +72,7 @@ public sealed class RandomInputTests
 
     private static void Check(Device device)
     {
-        device.StepUntil(() => !mMenuTransitions.instance.isTransitioning);
+        device.WaitForScreen();
         device.Step();
         Assert.Contains(device.UsableButtons, button => button.Name != "Sound");
         Assert.Distinct(device.Team._Team_List);

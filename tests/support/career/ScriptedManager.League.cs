@@ -50,7 +50,7 @@ public sealed partial class ScriptedManager
     private void VisitLeague()
     {
         Click("League");
-        WaitForScreen();
+        device.WaitForScreen();
         if (device.CanClick("Got it"))
         {
             Click("Got it");

@@ -110,12 +110,10 @@ public sealed partial class ScriptedManager(Device device, int seed)
 
         bool IsHome()
         {
-            WaitForScreen();
+            device.WaitForScreen();
             return device.Read(() => MainMenuController.instance._Main_Menu_Obj.Active);
         }
     }
-
-    private void WaitForScreen() => device.StepUntil(() => !mMenuTransitions.instance.isTransitioning);
 
     private void Click(params string[] buttons)
     {

@@ -85,7 +85,7 @@ internal sealed class ActionPad
         var stick = Disc(new Joystick(MatchStick.Left, Root, Place.BottomLeft(Inset, Inset, StickSize, StickSize)));
         var knob = Knob(stick, Theme.Ink.WithAlpha(0.8f));
         stick.Knob = knob;
-        HudWidgets.Prompt(stick, Place.Bottom(0f, -11f, 68f, HudWidgets.CapHeight), "W A S D", "L stick");
+        HudWidgets.Prompt(stick, Place.Bottom(0f, -11f, 68f, HudWidgets.CapHeight), Binding.MoveKeys, Binding.MoveStick);
 
         // The knob leans with the keys too, which shows what they do.
         return stick.Keeps(_ =>

@@ -78,7 +78,7 @@ internal static class Announcer
 
         HudWidgets.Prompt(card, Place.TopLeft(TextX, 15f, 68f, 22f), Binding.FaceOff.KeyName, Binding.FaceOff.ButtonName);
         card.Label(Place.TopLeft(TextX + 80f, 12f, 350f, 28f), "After GO, tap as the needle is in the green", Theme.Strong);
-        HudWidgets.Prompt(card, Place.TopLeft(TextX, 47f, 68f, 22f), "W A S D", "L stick");
+        HudWidgets.Prompt(card, Place.TopLeft(TextX, 47f, 68f, 22f), Binding.MoveKeys, Binding.MoveStick);
         card.Label(Place.TopLeft(TextX + 80f, 44f, 350f, 28f), "Hold the way you want to send the ball", Theme.Body, Theme.Muted);
     }
 }

@@ -6,7 +6,7 @@ internal sealed class PracticePanels
     private const float CountWidth = 104f;
     private const float CapHeight = 22f;
 
-    private static readonly Hint Run = new("W A S D", "L stick", "Run");
+    private static readonly Hint Run = new(Binding.MoveKeys, Binding.MoveStick, "Run");
     private static readonly Hint Aim = Run with { Action = "Run and aim" };
     private static readonly Hint Pass = Hint.For(Binding.A, "Pass");
     private static readonly Hint Shoot = Hint.For(Binding.B, "Hold, let go when full");
@@ -94,12 +94,7 @@ internal sealed class PracticePanels
 
     private sealed record Hint(string Key, string PadButton, string Action)
     {
-        public float CapWidth => Math.Max(Key.Length, PadButton.Length) switch
-        {
-            <= 2 => 26f,
-            <= 5 => 48f,
-            _ => 68f,
-        };
+        public float CapWidth => HudWidgets.CapWidth(Key, PadButton);
 
         public static Hint For(Binding binding, string action) => new(binding.KeyName, binding.ButtonName, action);
     }

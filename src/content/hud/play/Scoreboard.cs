@@ -45,7 +45,7 @@ internal sealed class Scoreboard
         Tool(parent, 0, "Pause", "pause", Binding.Pause, () => mMatchUI.instance.ClickPauseButton());
         var camera = Tool(parent, 1, "Camera", "camera", Binding.Camera, () => MatchController.instance.ToggleCamera());
         var formation = Tool(parent, 2, "Formation", "roster", Binding.Formation, () => mMatchUI.instance.PressFormationButton());
-        Formation = (Image)formation.Children[0];
+        Formation = formation.Glyph;
         Formation.Place = Place.Fill(6f, 2f, 6f, 10f);
         Formation.Sprite = FormationPictures.Offensive[0];
         parent.Keeps(_ =>

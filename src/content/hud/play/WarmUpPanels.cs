@@ -14,7 +14,7 @@ internal sealed class WarmUpPanels
         Home = Seat(Theme.SpaceL);
         Visitor = Seat(190f);
         var ready = BeginButton(Online, "Ready", mMatchUI.ClickMultiplayerReady);
-        ReadyCaption = (Text)ready.Children[0];
+        ReadyCaption = ready.Wording;
     }
 
     public Control Scrimmage { get; }

@@ -11,8 +11,7 @@ internal sealed class CoinSummary
     public CoinSummary(Control parent)
     {
         Root = parent.BreakPanel("Coins", 660f, 620f);
-        Root.Slab(Place.Top(0f, -18f, 210f, 36f), Theme.Accent)
-            .Label(Place.Fill(), "Full time", Theme.Heading, Theme.Ground, Align.Center);
+        Root.TitleTab().Label(Place.Fill(), "Full time", Theme.Heading, Theme.Ground, Align.Center);
         Outcome = Root.Label(Place.TopLeft(Inset, 36f, 230f, 90f), "", Theme.Display with { Size = 92f });
         Outcome.Keeps(word => word.Color = word.Value switch { "Win" => Theme.Accent, "Lose" => Theme.Bad, _ => Theme.Ink });
 
@@ -75,7 +74,7 @@ internal sealed class CoinSummary
 
     private Text Line(string icon, string name)
     {
-        var row = _lines.Box(Place.Sized(0f, RowHeight), Theme.Raised.WithAlpha(0.6f), Theme.SpaceXs);
+        var row = _lines.TableRow(Place.Sized(0f, RowHeight));
         row.Icon(Place.Left(Theme.SpaceM, 0f, 24f, 24f), icon, Theme.Muted);
         row.Label(Place.Fill(54f, 0f, 160f, 0f), name, Theme.Strong);
         row.Icon(Place.Right(Theme.SpaceM, 0f, 24f, 24f), "coin");

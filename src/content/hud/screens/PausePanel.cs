@@ -8,7 +8,7 @@ internal sealed class PausePanel
 
     private static readonly (string Action, string How, string Key, string Pad)[] Controls =
     [
-        ("Move, aim", "Also picks the receiver and the corner", "W A S D", "L stick"),
+        ("Move, aim", "Also picks the receiver and the corner", Binding.MoveKeys, Binding.MoveStick),
         Row("Pass", "On defense, switches player", Binding.A),
         Row("Shoot", "Hold, then let go when the bar is full", Binding.B),
         Row("Check", "Hold, then let go in the green", Binding.B),
@@ -37,7 +37,7 @@ internal sealed class PausePanel
         heads.Icon(Place.Right(36f, 0f, 28f, 28f), "gamepad", Theme.Muted);
         foreach (var (action, how, key, pad) in Controls)
         {
-            var row = list.Box(Place.Sized(0f, RowHeight), Theme.Raised.WithAlpha(0.6f), Theme.SpaceXs);
+            var row = list.TableRow(Place.Sized(0f, RowHeight));
             row.Label(Place.Column(Theme.SpaceM, 120f), action, Theme.Heading with { Size = 21f });
             row.Label(Place.Fill(140f, 0f, 180f, 0f), how, Theme.Body, Theme.Muted);
             row.KeyCap(Place.Right(100f, 0f, 72f, 24f), key);

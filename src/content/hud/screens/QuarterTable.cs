@@ -18,7 +18,7 @@ internal sealed class QuarterTable
     public QuarterTable(Control parent, Text readyCaption)
     {
         Root = parent.BreakPanel("Statistics", Width, 604f);
-        var tab = Root.Slab(Place.Top(0f, -18f, 210f, 36f), Theme.Accent);
+        var tab = Root.TitleTab();
         tab.Label(Place.Fill(0f, 0f, 86f, 0f), "End of", Theme.Heading, Theme.Ground, Align.End);
         Quarter = tab.Label(Place.RightColumn(0f, 80f), "", Theme.Heading, Theme.Ground);
         Home = Team(-1f, () => HudWidgets.Home);
@@ -87,7 +87,7 @@ internal sealed class QuarterTable
     private (StatisticRow Home, StatisticRow Visitor) Row(string name)
     {
         var place = Place.Row(HeadTop + 32f + _rows++ * (RowHeight + Theme.SpaceXs), RowHeight, Theme.SpaceL);
-        var row = Root.Box(place, Theme.Raised.WithAlpha(0.6f), Theme.SpaceXs);
+        var row = Root.TableRow(place);
         row.Label(Place.Center(0f, 0f, 220f, RowHeight), name, Theme.Heading with { Size = 21f }, Theme.Muted, Align.Center);
         return (Cells(row, -1f), Cells(row, 1f));
     }

@@ -33,7 +33,7 @@ internal static class MainMenuScreen
             _Online_Record = plate.Fact("Online record", ""),
             _Sync_Info = sync,
             chatManager = ChatPanel.Build(bar.Tools, frame.Popups, ChatPanel.UnderTopRight),
-            _Sound_Image = (Image)sound.Children[0],
+            _Sound_Image = sound.Glyph,
             _Unmuted = Assets.Sprite("icons/sound-on"),
             _Muted = Assets.Sprite("icons/sound-off"),
             _DEBUG_OBJECT = debug.Root,

@@ -26,8 +26,8 @@ internal static class SyncDialog
             _PlayerSyncMenuObject = menu.Root,
             _PlayerSynchConfirm = confirmation.Root,
             _PlayerSyncConfirmHeader = Explain(confirmation, "warning", Align.Center),
-            _Synch_Popup_Text = entry.FindLabel(),
-            _Button_Text = action.FindLabel(),
+            _Synch_Popup_Text = entry.Wording,
+            _Button_Text = action.Wording,
             _Load_Game_Obj = entry,
             Button_Icon = entry,
         });
@@ -38,8 +38,6 @@ internal static class SyncDialog
         confirmation.AddButton("Yes", sync.ClickConfirmSync, ButtonTone.Primary).AsDefault();
         return sync;
     }
-
-    private static Text FindLabel(this Button button) => button.Children.OfType<Text>().Single();
 
     private static Text Explain(Dialog dialog, string icon, Align align = Align.Start)
     {

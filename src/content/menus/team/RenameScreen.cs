@@ -58,7 +58,6 @@ internal static class RenameScreen
             "New name", Place.Row(Theme.SpaceS, Theme.ButtonHeight), "Team name", MenuWidgets.TeamNameLength);
         var popup = frame.Controllers.Add(new mUIChangeTeamNamePopup { _Obj = dialog.Root, _Input = input });
         input.Submitted += _ => popup.CloseUI();
-        var done = dialog.AddButton("Done", popup.CloseUI, ButtonTone.Primary);
-        (done.Keys, done.PadButtons) = ([Key.Enter, Key.Escape], [PadButton.South, PadButton.East]);
+        dialog.AddButton("Done", popup.CloseUI, ButtonTone.Primary).AsDismiss();
     }
 }

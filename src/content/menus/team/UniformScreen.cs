@@ -42,7 +42,7 @@ internal static class UniformScreen
             _Lower_Slider = parts[2].Slider,
             _Stick_Slider = parts[3].Slider,
             LockBadges = [.. parts.Select(part => (part.Badge, part.Price))],
-            _Slide_Lock_Img = (Image)tie.Children[0],
+            _Slide_Lock_Img = tie.Glyph,
             _Unlock_Image = Assets.Sprite("icons/unlock"),
             _Lock_Image = Assets.Sprite("icons/lock"),
             _Base_Preview = colors.Base.Swatch,

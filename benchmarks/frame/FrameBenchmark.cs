@@ -15,7 +15,6 @@ internal static partial class FrameBenchmark
     private const int Starts = 5;
     private const int Trips = 20;
     private const int FramesPerVisit = 20;
-    private const double Megabyte = 1024 * 1024;
 
     public static Command Command()
     {
@@ -84,7 +83,7 @@ internal static partial class FrameBenchmark
         Figures.Print("frames", frames.Count);
         Figures.Print("frame_ms_median", Figures.Percentile(frames, 50));
         Figures.Print("frame_ms_p99", Figures.Percentile(frames, 99));
-        Figures.Print("rss_mb", Environment.WorkingSet / Megabyte);
+        Figures.PrintMegabytes("rss_mb", Environment.WorkingSet);
     }
 
     private static void MeasureTrips(GameWindow window, Device device)
@@ -99,9 +98,9 @@ internal static partial class FrameBenchmark
         }
 
         Figures.Print("scene_load_ms", loads.Max());
-        Figures.Print("heap_growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / Megabyte);
+        Figures.PrintMegabytes("heap_growth_mb", GC.GetTotalMemory(forceFullCollection: true) - heap);
         Figures.Print("gpu_object_growth", window.GpuObjectCount - gpuObjects);
-        Figures.Print("rss_after_trips_mb", Environment.WorkingSet / Megabyte);
+        Figures.PrintMegabytes("rss_after_trips_mb", Environment.WorkingSet);
     }
 
     private static void StartMatch()
