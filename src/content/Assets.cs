@@ -19,7 +19,7 @@ public static class Assets
     public static Sprite Sprite(string name) => Sprites.GetOrAdd(name, static name =>
     {
         string path = $"assets/{name}.png";
-        return new Sprite(new ImageTexture(name, () => Open(path)), AspectOf(path));
+        return new Sprite(new ImageTexture(() => Open(path)), AspectOf(path));
     });
 
     public static Sound Sound(string name) =>

@@ -2,16 +2,16 @@ namespace Lacrosse.Server.Tests;
 
 public sealed class NetworkObjectTests
 {
-    private static readonly float[] Colour = [1, 0, 0];
+    private static readonly float[] Color = [1, 0, 0];
 
     private static readonly Dictionary<string, (string Name, NetValue[] Arguments)> BadCalls = new()
     {
         ["not listed"] = ("OnCreate", []),
         ["too few"] = ("Aim", [1, Vector3.One]),
-        ["too many"] = ("Aim", [1, Vector3.One, Colour, 1]),
-        ["wrong type"] = ("Aim", [1f, Vector3.One, Colour]),
-        ["out of range"] = ("Aim", [10, Vector3.One, Colour]),
-        ["not a number"] = ("Aim", [1, new Vector3(0, float.NaN, 0), Colour]),
+        ["too many"] = ("Aim", [1, Vector3.One, Color, 1]),
+        ["wrong type"] = ("Aim", [1f, Vector3.One, Color]),
+        ["out of range"] = ("Aim", [10, Vector3.One, Color]),
+        ["not a number"] = ("Aim", [1, new Vector3(0, float.NaN, 0), Color]),
         ["infinite in an array"] = ("Aim", [1, Vector3.One, new[] { 0, 0, float.PositiveInfinity }]),
         ["short array"] = ("Aim", [1, Vector3.One, new[] { 1f }]),
         ["not in the enumeration"] = ("Everything", [7, true, 1f, "", Vector2.One, new[] { 1, 2 }, new[] { 1f }]),
@@ -59,7 +59,7 @@ public sealed class NetworkObjectTests
         var view = master.Spawn().View;
 
         view.Call(BadCalls[fault].Name, CallTarget.Others, BadCalls[fault].Arguments);
-        view.Call("Aim", CallTarget.Others, 9, Vector3.One, Colour);
+        view.Call("Aim", CallTarget.Others, 9, Vector3.One, Color);
         _world.Run();
 
         Assert.Equal(["Aim 9 <1, 1, 1> 1"], guest.Puppets[0].Calls);

@@ -43,6 +43,9 @@ public sealed partial class Device
     public void WaitForScene(int index) =>
         StepUntil(() => Scene.Index == index && GameController.instance is { LoadIntoArena: false, LoadIntoMenus: false });
 
+    public void WaitForState(MatchStateManager.Match_State state) =>
+        StepUntil(() => Match.State == state, description: $"the match to reach {state}");
+
     /// <summary>Steps until the change from one menu screen to another is over.</summary>
     public void WaitForScreen() => StepUntil(() => !mMenuTransitions.instance.isTransitioning);
 

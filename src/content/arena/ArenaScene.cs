@@ -3,6 +3,7 @@ namespace Lacrosse.Content;
 /// <summary>The scene of every match: the stadium, the HUD, the goals and the managers that run the play.</summary>
 public static class ArenaScene
 {
+    // The navigation areas of the creases: a player's area mask has the bit of his own and not the other.
     private const int HomeCreaseArea = 3;
     private const int VisitorCreaseArea = 4;
 

@@ -53,8 +53,8 @@ public static class Goal
 
     private static void AddPipes(Node goal)
     {
-        void Pipe(Vector3 centre, float length, float roll) =>
-            new Node("Pipe", goal) { LocalPose = new Pose(centre, Rotations.Euler(0f, 0f, roll)) }.Add(new CapsuleCollider
+        void Pipe(Vector3 center, float length, float roll) =>
+            new Node("Pipe", goal) { LocalPose = new Pose(center, Rotations.Euler(0f, 0f, roll)) }.Add(new CapsuleCollider
             {
                 Radius = Field.PipeRadius,
                 Height = length,

@@ -21,9 +21,9 @@ public static class TargetTemplate
 
     private static Color Paint(Vector2 uv)
     {
-        float fromCentre = 2f * Vector2.Distance(uv, new Vector2(0.5f));
-        int ring = Math.Min((int)(fromCentre * Rings), Rings - 1);
+        float fromCenter = 2f * Vector2.Distance(uv, new Vector2(0.5f));
+        int ring = Math.Min((int)(fromCenter * Rings), Rings - 1);
         var color = ring == 0 ? Theme.Warning : ring % 2 == 0 ? Color.White : Red;
-        return color.WithAlpha(Scalar.InverseLerp(1f, 0.96f, fromCentre));
+        return color.WithAlpha(Scalar.InverseLerp(1f, 0.96f, fromCenter));
     }
 }

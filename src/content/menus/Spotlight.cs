@@ -11,7 +11,7 @@ internal static class Spotlight
     /// <summary>Over everything else that is see-through in the stadium.</summary>
     private const int DrawOrder = 100;
 
-    private static readonly Vector3 Centre = new(28.5f, 0.01f, -2f);
+    private static readonly Vector3 Center = new(28.5f, 0.01f, -2f);
 
     /// <summary>The bowl's rings, from the middle of its floor to the top of its wall.</summary>
     private static readonly (float Radius, float Height, float Shade)[] Rings =
@@ -19,7 +19,7 @@ internal static class Spotlight
 
     private static readonly Mesh Bowl = Model();
 
-    public static void Build() => new Node("Spotlight") { Position = Centre }.Add(new MeshView
+    public static void Build() => new Node("Spotlight") { Position = Center }.Add(new MeshView
     {
         Mesh = Bowl,
         Materials = [Material.SeeThrough()],

@@ -21,7 +21,7 @@ public sealed class Dialog
         Panel.Color = Theme.Panel;
         Panel.Add(new PopIn());
         Panel.Slab(Place.TopLeft(Theme.SpaceL, 24f, Theme.SpaceS, 28f), Theme.Accent);
-        Title = Panel.Label(Place.Row(2f, TitleHeight, 2f * Theme.SpaceL), title, Theme.Title);
+        Panel.Label(Place.Row(2f, TitleHeight, 2f * Theme.SpaceL), title, Theme.Title);
         Body = Panel.Group("Body", Place.Fill(Theme.SpaceL, TitleHeight, Theme.SpaceL, Theme.ButtonHeight + Theme.SpaceXl));
         _buttons = Panel.Row(Place.BottomRow(Theme.SpaceL, Theme.ButtonHeight, Theme.SpaceL), Theme.SpaceM, Align.End);
     }
@@ -30,8 +30,6 @@ public sealed class Dialog
     public Image Root { get; }
 
     public Image Panel { get; }
-
-    public Text Title { get; }
 
     /// <summary>The room between the title and the buttons.</summary>
     public Control Body { get; }

@@ -3,10 +3,6 @@ namespace Lacrosse.Platform;
 /// <summary>The two movement axes, -1..1: W A S D or the arrows, else the gamepad's left stick.</summary>
 public static class Axes
 {
-    public static float Horizontal => Movement.X;
-
-    public static float Vertical => Movement.Y;
-
     /// <summary>Both axes: x is right and y is up. Two keys together give (1, 1), which is longer than 1.</summary>
     public static Vector2 Movement
     {

@@ -18,8 +18,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool IsEmpty => Width <= 0f || Height <= 0f;
 
-    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2f, size);
-
     public static Rect Between(Vector2 min, Vector2 max) => new(min, Vector2.Max(max - min, Vector2.Zero));
 
     /// <summary>The low edges belong to the rectangle and the high ones do not.</summary>

@@ -1,7 +1,7 @@
 namespace Lacrosse.Platform;
 
 /// <summary>A rounded rectangle on the ground that a walker has to go round. Points are (x, z).</summary>
-internal readonly record struct Barrier(Vector2 Centre, Vector2 HalfSize, float Radius)
+internal readonly record struct Barrier(Vector2 Center, Vector2 HalfSize, float Radius)
 {
     /// <summary>A walker is put this far outside, so that rounding never leaves it inside.</summary>
     private const float Skin = 0.01f;
@@ -11,7 +11,7 @@ internal readonly record struct Barrier(Vector2 Centre, Vector2 HalfSize, float 
     /// <summary>The point itself when it is outside, otherwise the nearest one that is.</summary>
     public Vector2 Expel(Vector2 point)
     {
-        var offset = point - Centre;
+        var offset = point - Center;
         var nearest = Vector2.Clamp(offset, -HalfSize, HalfSize);
         var outward = offset - nearest;
         if (outward.LengthSquared() > Radius * Radius)
@@ -21,12 +21,12 @@ internal readonly record struct Barrier(Vector2 Centre, Vector2 HalfSize, float 
 
         if (outward.Unit() != Vector2.Zero)
         {
-            return Centre + nearest + outward.Unit() * (Radius + Skin);
+            return Center + nearest + outward.Unit() * (Radius + Skin);
         }
 
         var depth = HalfSize - Vector2.Abs(offset);
         var edge = HalfSize + new Vector2(Radius + Skin);
-        return Centre + (depth.X <= depth.Y
+        return Center + (depth.X <= depth.Y
             ? offset with { X = MathF.CopySign(edge.X, offset.X) }
             : offset with { Y = MathF.CopySign(edge.Y, offset.Y) });
     }
@@ -39,20 +39,20 @@ internal readonly record struct Barrier(Vector2 Centre, Vector2 HalfSize, float 
             return heading;
         }
 
-        var toCentre = (Centre - from).Unit();
+        var toCenter = (Center - from).Unit();
         float leftmost = 0f;
         float rightmost = 0f;
         foreach (var corner in Corners.AsSpan(0, HalfSize == Vector2.Zero ? 1 : Corners.Length))
         {
-            var toCorner = Centre + corner * HalfSize - from;
-            float bearing = Bearing(toCentre, toCorner);
+            var toCorner = Center + corner * HalfSize - from;
+            float bearing = Bearing(toCenter, toCorner);
             float spread = MathF.Asin(MathF.Min((Radius + Skin) / toCorner.Length(), 1f));
             leftmost = MathF.Max(leftmost, bearing + spread);
             rightmost = MathF.Min(rightmost, bearing - spread);
         }
 
-        var (sine, cosine) = MathF.SinCos(Bearing(toCentre, heading) >= 0f ? leftmost : rightmost);
-        return new Vector2(toCentre.X * cosine - toCentre.Y * sine, toCentre.X * sine + toCentre.Y * cosine);
+        var (sine, cosine) = MathF.SinCos(Bearing(toCenter, heading) >= 0f ? leftmost : rightmost);
+        return new Vector2(toCenter.X * cosine - toCenter.Y * sine, toCenter.X * sine + toCenter.Y * cosine);
     }
 
     private static float Bearing(Vector2 from, Vector2 to) => MathF.Atan2(Vector2.Cross(from, to), Vector2.Dot(from, to));
@@ -60,7 +60,7 @@ internal readonly record struct Barrier(Vector2 Centre, Vector2 HalfSize, float 
     /// <summary>Whether the way crosses the rectangle or comes within the radius of one of its corners.</summary>
     private bool Blocks(Vector2 from, Vector2 heading, float distance)
     {
-        var offset = Centre - from;
+        var offset = Center - from;
         if (!PassesWithin(offset, heading, distance, HalfSize.Length() + Radius))
         {
             return false;

@@ -15,7 +15,7 @@ internal sealed class Navigator(SceneGraph graph)
     private readonly Roster<Walker> _walkers = graph.All<Walker>();
     private readonly Roster<WalkZone> _zones = graph.All<WalkZone>();
     private readonly List<Stride> _strides = [];
-    private readonly List<(WalkZone Zone, Vector2 Centre)> _placedZones = [];
+    private readonly List<(WalkZone Zone, Vector2 Center)> _placedZones = [];
     private Vector2 _edge;
 
     public void Step(float deltaTime)
@@ -144,9 +144,9 @@ internal sealed class Navigator(SceneGraph graph)
     private Vector2 RoundZones(in Stride stride, Vector2 heading, float distance)
     {
         var widest = heading;
-        foreach (var (zone, centre) in _placedZones)
+        foreach (var (zone, center) in _placedZones)
         {
-            var round = zone.BarrierFor(stride.Walker, centre)?.Skirt(stride.From, heading, distance) ?? heading;
+            var round = zone.BarrierFor(stride.Walker, center)?.Skirt(stride.From, heading, distance) ?? heading;
             if (Vector2.Dot(round, heading) < Vector2.Dot(widest, heading))
             {
                 widest = round;
@@ -159,9 +159,9 @@ internal sealed class Navigator(SceneGraph graph)
     private Vector2 NearestAllowed(Walker walker, Vector2 point)
     {
         var allowed = point;
-        foreach (var (zone, centre) in _placedZones)
+        foreach (var (zone, center) in _placedZones)
         {
-            var outside = zone.BarrierFor(walker, centre)?.Expel(point) ?? point;
+            var outside = zone.BarrierFor(walker, center)?.Expel(point) ?? point;
             if (Vector2.DistanceSquared(outside, point) > Vector2.DistanceSquared(allowed, point))
             {
                 allowed = outside;

@@ -15,10 +15,10 @@ public sealed class WalkZone : Component
     public float Radius { get; init; }
 
     /// <summary>What the zone keeps a walker out of, if anything. His body clears an obstacle; only his centre an area.</summary>
-    internal Barrier? BarrierFor(Walker walker, Vector2 centre) => Area switch
+    internal Barrier? BarrierFor(Walker walker, Vector2 center) => Area switch
     {
-        null => new Barrier(centre, HalfSize, Radius + walker.Radius),
-        { } area when (walker.AreaMask & (1 << area)) == 0 => new Barrier(centre, HalfSize, Radius),
+        null => new Barrier(center, HalfSize, Radius + walker.Radius),
+        { } area when (walker.AreaMask & (1 << area)) == 0 => new Barrier(center, HalfSize, Radius),
         _ => null,
     };
 }

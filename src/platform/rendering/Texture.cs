@@ -8,10 +8,8 @@ public abstract class Texture
 }
 
 /// <summary>A PNG file. Coordinate (0, 0) is its top left.</summary>
-public sealed class ImageTexture(string name, Func<Stream> open) : Texture
+public sealed class ImageTexture(Func<Stream> open) : Texture
 {
-    public string Name => name;
-
     public Stream Open() => open();
 }
 

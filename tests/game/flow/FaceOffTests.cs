@@ -13,7 +13,7 @@ public sealed class FaceOffTests
     {
         using var device = Device.WithTeam();
         device.StartLeagueMatch();
-        device.StepUntil(() => Match.State == Match_State.Face_Off_Struggle);
+        device.WaitForState(Match_State.Face_Off_Struggle);
         using var scope = device.Engine.Enter();
         var ours = Match.Home.player_List.Single(IsFaceOffMan)._Data;
         var theirs = Match.Visitor.player_List.Single(IsFaceOffMan)._Data;
@@ -21,7 +21,7 @@ public sealed class FaceOffTests
 
         MatchStateManager.instance.SetFaceOffResolveData(Sides.Home, -Vector2.UnitX, home);
         MatchStateManager.instance.SetFaceOffResolveData(Sides.Visitor, Vector2.UnitY, visitor);
-        device.StepUntil(() => Match.State == Match_State.Face_Off_Free);
+        device.WaitForState(Match_State.Face_Off_Free);
 
         Assert.Equal((homeWins ? -Vector3.UnitX : Vector3.UnitZ) * 15f, mBall.instance.rBody.Velocity);
         Assert.Equal(homeWins ? (1, 0) : (0, 1), (ours._Stats.GetFaceOffWins(), theirs._Stats.GetFaceOffWins()));
@@ -32,7 +32,7 @@ public sealed class FaceOffTests
     {
         using var device = Device.WithTeam();
         device.StartLeagueMatch();
-        device.StepUntil(() => Match.State == Match_State.Playing);
+        device.WaitForState(Match_State.Playing);
         using var scope = device.Engine.Enter();
         StagedMatch.Give(Match.Home.player_List[^2].GetObject());
         mBall.instance.ReleaseBall();

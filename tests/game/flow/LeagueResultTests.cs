@@ -77,7 +77,7 @@ public sealed class LeagueResultTests
     {
         using var device = Device.WithTeam(configure: options => options with { Debug = debug });
         device.StartLeagueMatch();
-        device.StepUntil(() => Match.State == Match_State.Playing);
+        device.WaitForState(Match_State.Playing);
 
         device.Press(Key.Backspace);
         device.Step();
@@ -92,7 +92,7 @@ public sealed class LeagueResultTests
     private static void Finish(Device device, int home, int visitor)
     {
         device.StartLeagueMatch();
-        device.StepUntil(() => Match.State == Match_State.Face_Off);
+        device.WaitForState(Match_State.Face_Off);
         device.Do(() =>
         {
             foreach (int side in Enumerable.Repeat(Sides.Home, home).Concat(Enumerable.Repeat(Sides.Visitor, visitor)))

@@ -38,12 +38,12 @@ public sealed class PauseTests
     {
         using var device = Device.WithTeam();
         device.StartLeagueMatch();
-        device.StepUntil(() => Match.State == moment);
+        device.WaitForState(moment);
 
         Pause(device);
         device.Step(3);
         Assert.Equal(moment, device.Read(() => Match.State));
-        device.StepUntil(() => Match.State == Match_State.Playing);
+        device.WaitForState(Match_State.Playing);
 
         var (home, visitor) = device.Read(() => (Match.Home._Team_Stats, Match.Visitor._Team_Stats));
         Assert.Equal((0, 1, 1, 0), (home._Face_Offs_Won, home._Face_Offs_Lost, visitor._Face_Offs_Won, visitor._Face_Offs_Lost));

@@ -181,8 +181,8 @@ public sealed class PracticeModeTests
 
         void ShootAtTarget()
         {
-            var centre = MatchController.instance.Visitor_Net.GetCenter();
-            var aim = (((mMatchTraining_TargetPractice)Match.Mode).Target_Obj?.Position ?? centre) - centre;
+            var center = MatchController.instance.Visitor_Net.GetCenter();
+            var aim = (((mMatchTraining_TargetPractice)Match.Mode).Target_Obj?.Position ?? center) - center;
             bool isFull = Human.stateManager.isAwaitingShotReponse && mVisualMeter.instance._Shot_Fill.Fill >= 1f;
             RunTo(Human.HasBall ? new Vector3(-29f, 0f, 0f) : mBall.instance.Position);
             device.Hold(Key.K, Human.HasBall && !isFull && Human.GetBallHeldTime() > 1f);

@@ -34,7 +34,7 @@ public sealed class RestartTests
         match.Pass(match.Home, match.HomeMate);
         Stand(match.HomeMate, new Vector3(6f, 0f, 25f));
 
-        match.Device.StepUntil(() => Match.State == Match_State.Ball_Out_Of_Bounds);
+        match.Device.WaitForState(Match_State.Ball_Out_Of_Bounds);
 
         Assert.Equal(Sides.Visitor, MatchStateManager.instance.GetOutOfBoundsPlayer()?.Side);
     }

@@ -46,7 +46,7 @@ public sealed class CustomizationTests : IDisposable
     }
 
     [Fact]
-    public void LeavingInALockedSetRestoresEachPartAndKeepsTheColours()
+    public void LeavingInALockedSetRestoresEachPartAndKeepsTheColors()
     {
         Click("My Team", "Uniform", "Previous Shirt");
         LeaveAndRestart("Done");

@@ -82,7 +82,7 @@ public sealed class FirstLaunchTests : IDisposable
     }
 
     [Fact]
-    public void RatingsAreColouredByTheirRankAmongTheThreeCards()
+    public void RatingsAreColoredByTheirRankAmongTheThreeCards()
     {
         OpenDraft();
         _device.Do(() =>

@@ -86,7 +86,7 @@ public sealed class LeagueScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheConfirmationKeepsShowingInvertedColoursAsTheMatchWillUseThem()
+    public void TheConfirmationKeepsShowingInvertedColorsAsTheMatchWillUseThem()
     {
         StartSeason();
         _device.Click("Play Game");

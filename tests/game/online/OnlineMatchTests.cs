@@ -31,7 +31,7 @@ public sealed class OnlineMatchTests
     }
 
     [Fact]
-    public void TwoTeamsInTheSameColoursAreToldApartAndEachPlayerKeepsHisOwn()
+    public void TwoTeamsInTheSameColorsAreToldApartAndEachPlayerKeepsHisOwn()
     {
         using var region = new VirtualRegion();
         using var match = OpenInPlay(region);

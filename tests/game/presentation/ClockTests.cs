@@ -22,7 +22,7 @@ public sealed class ClockTests : PresentationFixture
     {
         using var _ = MatchAt(Match_State.Face_Off_Struggle);
         Assert.Equal(("15:00", "1ST"), (Hud._Timer.Value, Hud._Quarter.Value));
-        Device.StepUntil(() => Match.State == Match_State.Face_Off_Free);
+        Device.WaitForState(Match_State.Face_Off_Free);
         float before = Hud.MATCH_TIME;
         Device.StepSeconds(1f);
         Assert.Equal(10f, before - Hud.MATCH_TIME, 0.01f);

@@ -54,7 +54,7 @@ public sealed class FaceOffControlTests : PresentationFixture
         Assert.Equal("0", Hud._Coins.Value);
         Device.StepUntil(() => Hud._Coins.Value == "5", 1.2f);
 
-        Device.StepUntil(() => Match.State == Match_State.Face_Off_Free);
+        Device.WaitForState(Match_State.Face_Off_Free);
         Device.Step(2);
         Assert.True(mBall.instance.Position.Flat().Unit().Z > 0.99f);
     }

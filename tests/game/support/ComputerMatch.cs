@@ -20,7 +20,7 @@ public sealed class ComputerMatch : IDisposable
             Level(game.enemy_Team_Data, visitor);
             game.StartStandardGame();
         });
-        Device.StepUntil(() => Match.State == Match_State.Face_Off);
+        Device.WaitForState(Match_State.Face_Off);
         _scope = Device.Engine.Enter();
         GameController.instance.isMatchClockActive = false;
     }

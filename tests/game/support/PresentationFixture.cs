@@ -21,7 +21,7 @@ public abstract class PresentationFixture : IDisposable
     protected Engine.Scope MatchAt(Match_State state)
     {
         Device.StartLeagueMatch();
-        Device.StepUntil(() => Match.State == state);
+        Device.WaitForState(state);
         return Device.Engine.Enter();
     }
 

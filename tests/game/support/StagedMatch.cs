@@ -15,7 +15,7 @@ public sealed class StagedMatch : MatchMode, IDisposable
     public StagedMatch()
     {
         Device.StartLeagueMatch();
-        Device.StepUntil(() => Match.State == Match_State.Face_Off_Free);
+        Device.WaitForState(Match_State.Face_Off_Free);
         _scope = Device.Engine.Enter();
         (_Team_1, _Team_2) = (Match.Home, Match.Visitor);
         GameController.instance.active_Interface = this;

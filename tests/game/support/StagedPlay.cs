@@ -13,7 +13,7 @@ public abstract class StagedPlay : IDisposable
     protected StagedPlay()
     {
         Device.StartLeagueMatch();
-        Device.StepUntil(() => Match.State == MatchStateManager.Match_State.Face_Off_Free);
+        Device.WaitForState(MatchStateManager.Match_State.Face_Off_Free);
         _scope = Device.Engine.Enter();
         mMatchUI.instance.UseShotClock = false;
         GameController.instance.isMatchClockActive = false;

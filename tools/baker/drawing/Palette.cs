@@ -15,9 +15,9 @@ internal static class Palette
         byte Mix(byte a, byte b) => (byte)MathF.Round(float.Lerp(a, b, share));
     }
 
-    public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)(opacity * byte.MaxValue));
+    public static SKColor Faded(this SKColor color, float opacity) => color.WithAlpha((byte)(opacity * byte.MaxValue));
 
     /// <summary>How light the colour looks, from 0 to 1.</summary>
-    public static float Lightness(this SKColor colour) =>
-        (0.299f * colour.Red + 0.587f * colour.Green + 0.114f * colour.Blue) / byte.MaxValue;
+    public static float Lightness(this SKColor color) =>
+        (0.299f * color.Red + 0.587f * color.Green + 0.114f * color.Blue) / byte.MaxValue;
 }

@@ -28,17 +28,17 @@ internal static class Picture
     /// <summary>Gives each clear pixel the colour of the nearest painted one, so that filtering leaves no dark fringe.</summary>
     private static void Bleed(byte[] pixels, int width)
     {
-        var coloured = pixels.Chunk(Channels).Select(pixel => pixel[Alpha] > 0).ToArray();
-        var front = new Queue<int>(Enumerable.Range(0, coloured.Length).Where(index => coloured[index]));
+        var colored = pixels.Chunk(Channels).Select(pixel => pixel[Alpha] > 0).ToArray();
+        var front = new Queue<int>(Enumerable.Range(0, colored.Length).Where(index => colored[index]));
         while (front.TryDequeue(out var from))
         {
             var left = from % width > 0 ? from - 1 : from;
             var right = from % width < width - 1 ? from + 1 : from;
             foreach (var to in (int[])[left, right, from - width, from + width])
             {
-                if (to >= 0 && to < coloured.Length && !coloured[to])
+                if (to >= 0 && to < colored.Length && !colored[to])
                 {
-                    coloured[to] = true;
+                    colored[to] = true;
                     Array.Copy(pixels, from * Channels, pixels, to * Channels, Alpha);
                     front.Enqueue(to);
                 }

@@ -14,9 +14,9 @@ internal sealed record CrestDesign(
     /// <summary>The mascot takes the lightest colour, to stand out against its dark outline.</summary>
     public SKColor Figure => Kit.MaxBy(Palette.Lightness);
 
-    public SKColor Field => Kit.First(colour => colour != Figure);
+    public SKColor Field => Kit.First(color => color != Figure);
 
-    public SKColor Trim => Kit.Where(colour => colour != Figure && colour != Field).DefaultIfEmpty(Figure).First();
+    public SKColor Trim => Kit.Where(color => color != Figure && color != Field).DefaultIfEmpty(Figure).First();
 
     public static IEnumerable<CrestDesign> ReadAll()
     {

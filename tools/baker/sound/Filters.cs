@@ -25,10 +25,10 @@ internal static class Filters
     public static float[] HighPass(this float[] sound, float cutoff) =>
         [.. Split(sound, _ => cutoff, Flat).Select(bands => bands.High)];
 
-    public static float[] BandPass(this float[] sound, float centre, float resonance) => sound.BandPass(_ => centre, resonance);
+    public static float[] BandPass(this float[] sound, float center, float resonance) => sound.BandPass(_ => center, resonance);
 
-    public static float[] BandPass(this float[] sound, Func<float, float> centre, float resonance) =>
-        [.. Split(sound, centre, resonance).Select(bands => bands.Middle / resonance)];
+    public static float[] BandPass(this float[] sound, Func<float, float> center, float resonance) =>
+        [.. Split(sound, center, resonance).Select(bands => bands.Middle / resonance)];
 
     /// <summary>Rounds the peaks off, which makes a sound denser and rougher.</summary>
     public static float[] Driven(this float[] sound, float drive) =>

@@ -14,7 +14,7 @@ public sealed partial class mBallCarrierEndfieldAI
     private const float WidestShotBearing = 70f;
 
     /// <summary>A goalie farther than this from the middle of his goal has chosen a side.</summary>
-    private const float GoalieCentred = 0.66f;
+    private const float GoalieCentered = 0.66f;
 
     private static readonly SHOT_POSITION[] RightPost =
         [SHOT_POSITION.Buttom_Right, SHOT_POSITION.Right, SHOT_POSITION.Top_Right];
@@ -37,7 +37,7 @@ public sealed partial class mBallCarrierEndfieldAI
     /// <param name="goalieLeft">How far the goalie stands to the shooter's left.</param>
     private static SHOT_POSITION ChooseAim(bool isGood, float goalieLeft)
     {
-        if (MathF.Abs(goalieLeft) <= GoalieCentred)
+        if (MathF.Abs(goalieLeft) <= GoalieCentered)
         {
             return isGood ? Dice.Pick(EitherPost) : SHOT_POSITION.Center;
         }

@@ -5,7 +5,7 @@ namespace Lacrosse.Game;
 /// <summary>One team between matches: who it is, how strong it is, who plays for it and what they wear.</summary>
 public sealed partial class mTeamData : IComparable<mTeamData>
 {
-    public const int StarterCount = 10;
+    public const int StarterCount = Slots.OnField;
 
     private const string DefaultHex = "000000";
     private const int LeagueRarity = 1;

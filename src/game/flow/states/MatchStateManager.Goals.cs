@@ -112,6 +112,6 @@ public sealed partial class MatchStateManager
         }
     }
 
-    private static void JoinAt(mPlayer player, Vector3 centre) =>
-        player._AI.TryMovePostGoal(centre + centre.DirectionTo(player.Position) * HuddleRadius);
+    private static void JoinAt(mPlayer player, Vector3 center) =>
+        player._AI.TryMovePostGoal(center + center.DirectionTo(player.Position) * HuddleRadius);
 }

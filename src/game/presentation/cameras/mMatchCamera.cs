@@ -23,7 +23,7 @@ public sealed class mMatchCamera : mCameraInterface
     private static readonly (float Near, float Far) NetDistance = (5f, 15f);
     private static readonly (float Near, float Far) Height = (20f, 25f);
     private static readonly (float Near, float Far) Setback = (30f, 40f);
-    private static readonly (float Near, float Far) CentreLineGap = (10f, 15f);
+    private static readonly (float Near, float Far) CenterLineGap = (10f, 15f);
 
     private static readonly (float X, float Z) PlayLimits = (85f, 15f);
     private static readonly (float X, float Z) RestartLimits = (90f, 20f);
@@ -155,7 +155,7 @@ public sealed class mMatchCamera : mCameraInterface
         float height = CalculateHeight((target.X > 0f ? match.Local_Net : match.Visitor_Net).Position);
 
         // Measured from the centre line toward the human's own end, so that one rule serves both sides.
-        float depth = Math.Clamp(target.X * Side + ByNetDistance(Setback), ByNetDistance(CentreLineGap), limits.X);
+        float depth = Math.Clamp(target.X * Side + ByNetDistance(Setback), ByNetDistance(CenterLineGap), limits.X);
         if (OpponentIsAttacking())
         {
             depth += DefendingSetback;

@@ -32,7 +32,7 @@ public sealed class StickTests : IDisposable
     }
 
     [Fact]
-    public void AStickHeldForwardOnlyComesBackToTheCentreAndThenShowsTheShiftItWasGiven()
+    public void AStickHeldForwardOnlyComesBackToTheCenterAndThenShowsTheShiftItWasGiven()
     {
         var points = _studio.Player.stick_Point_References;
         Device.Do(() =>

@@ -23,14 +23,14 @@ public sealed class ShotTests(ITestOutputHelper output)
         float angle, float length, int lead, float fill, bool atGoalie, SCORE_EVENT expected)
     {
         using var match = new StagedMatch();
-        var centre = Sides.AttackedNet(Sides.Home).GetCenter();
+        var center = Sides.AttackedNet(Sides.Home).GetCenter();
         var side = Vector3.UnitZ * MathF.Sin(angle * Scalar.DegreesToRadians);
-        var origin = centre + length * (side - centre.Unit() * MathF.Cos(angle * Scalar.DegreesToRadians));
+        var origin = center + length * (side - center.Unit() * MathF.Cos(angle * Scalar.DegreesToRadians));
         match._Team_2.Goalie._Data.REACTION = 49;
         match.Home.Slot._Data.SHOOTING = 49 + lead;
 
-        Flight.SetBallShotData(SHOT_POSITION.Center, centre, fill, origin);
-        Flight._Last_Shooting_Data._Goalie_Pos = centre + Vector3.UnitZ * (atGoalie ? 0.5f : 0.7f);
+        Flight.SetBallShotData(SHOT_POSITION.Center, center, fill, origin);
+        Flight._Last_Shooting_Data._Goalie_Pos = center + Vector3.UnitZ * (atGoalie ? 0.5f : 0.7f);
 
         Assert.Equal(expected, TryScoreGoal(match.Home));
     }

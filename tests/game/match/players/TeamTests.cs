@@ -25,7 +25,7 @@ public sealed class TeamTests : StagedPlay
     }
 
     [Fact]
-    public void InvertingOneSidesColoursLeavesTheOthersAlone()
+    public void InvertingOneSidesColorsLeavesTheOthersAlone()
     {
         var worn = Carrier._Base_Color;
         var jersey = Visitor(Position_Names.Goalie)._Skinned_Mesh;

@@ -11,7 +11,7 @@ public sealed class ThrowingTests : StagedPlay
     private static Ball_State BallState => mBallStateManager.instance.GetState();
 
     [Fact]
-    public void ThePassGoesToTheBestAimedMateInReachButNeverBackOverTheCentreLine()
+    public void ThePassGoesToTheBestAimedMateInReachButNeverBackOverTheCenterLine()
     {
         var ahead = Place(Home(Position_Names.Attacker_1), -30f, 1f);
         var wide = Place(Home(Position_Names.Attacker_2), -20f, 15f);
@@ -41,7 +41,7 @@ public sealed class ThrowingTests : StagedPlay
     }
 
     [Fact]
-    public void ThePassLineStopsShortOfBothPlayersTakesThePassesColourAndGoesWithTheBall()
+    public void ThePassLineStopsShortOfBothPlayersTakesThePassesColorAndGoesWithTheBall()
     {
         var manager = mPassLineManager.instance;
         var line = manager._Line_Renderer;

@@ -51,8 +51,8 @@ public static partial class mConstants
     {
         var shot = mBallStateManager.instance._Last_Shooting_Data;
         int defendingSide = Sides.Other(_Shooter.Side);
-        var centre = Sides.OwnNet(defendingSide).GetCenter();
-        var (band, near, far) = RangeAt(180f - Vectors.Angle(shot._Origin_Vector - centre, centre));
+        var center = Sides.OwnNet(defendingSide).GetCenter();
+        var (band, near, far) = RangeAt(180f - Vectors.Angle(shot._Origin_Vector - center, center));
         var shooter = (shot._Shooter ?? _Shooter).Slot._Data;
         var goalie = Match.Team(defendingSide).Goalie._Control;
 
