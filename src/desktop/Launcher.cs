@@ -34,8 +34,6 @@ internal static class Launcher
         var settings = SettingsFile.Read(options.DataFolder);
         var remote = RemoteServer(options.Server ?? settings.Server);
         using var save = new SqliteMedium(options.DataFolder);
-        using var window = new GameWindow(options.Size ?? GameWindow.DefaultSize);
-        using var audio = new AudioOutput();
         using var server = remote is null ? LocalServer.Start(log.Write) : null;
         using var engine = new Engine(new EngineOptions
         {
@@ -50,19 +48,36 @@ internal static class Launcher
             LogLine = log.Write,
             OpenLink = GameWindow.OpenLink,
         });
+        using var window = OpenWindowDuringFirstFrame(engine, options.Size);
+        using var audio = new AudioOutput();
         if (!audio.HasDevice)
         {
             log.Write("There is no audio device; the game is silent.");
         }
 
-        window.SetIcon((ImageTexture)Assets.Sprite("art/emblem").Texture);
-        engine.Step();
         window.Show(engine);
         log.Write($"Ready after {Uptime().TotalMilliseconds:0} ms.");
         GameLoop.Run(engine, window, audio);
         return engine.Preferences.HasUnsavedChanges
             ? Fail($"Your latest progress could not be saved in {options.DataFolder}.")
             : Success;
+    }
+
+    /// <summary>Building the first scene and waking the graphics driver take about as long, and neither needs the other.</summary>
+    private static GameWindow OpenWindowDuringFirstFrame(Engine engine, PixelSize? size)
+    {
+        var icon = (ImageTexture)Assets.Sprite("art/emblem").Texture;
+        var firstFrame = Task.Run(engine.Step);
+        try
+        {
+            var window = new GameWindow(size ?? GameWindow.DefaultSize);
+            window.SetIcon(icon);
+            return window;
+        }
+        finally
+        {
+            firstFrame.GetAwaiter().GetResult();
+        }
     }
 
     private static ServerAddress? RemoteServer(string? text) => string.IsNullOrEmpty(text) ? null
