@@ -7,6 +7,8 @@ internal static class Announcer
 {
     public static bool IsRestart => Match.State == Match_State.Ball_Out_Of_Bounds;
 
+    private static bool IsBallAtOwnEnd => mBall.Existing?.Position.X * Sides.OwnNet(Match.OwnSide).Position.X > 0f;
+
     public static void Build(Control parent, Image tapCue)
     {
         var faceOff = parent.Group("Face-off", Place.Fill());
@@ -30,8 +32,10 @@ internal static class Announcer
             bool isInNet = Match.IsOpenPlay && mBallStateManager.instance.GetState() == mBallStateManager.Ball_State.Scored;
             var drill = Match.Mode as mMatchTraining_TargetPractice;
             scorers.Active = Match.State == Match_State.Scored;
-            conceded.Active = scorers.Active && MatchStateManager.instance.ScoringSide != Match.OwnSide;
-            goal.Active = scorers.Active ? !conceded.Active : isInNet && drill is null;
+            conceded.Active = scorers.Active
+                ? MatchStateManager.instance.ScoringSide != Match.OwnSide
+                : isInNet && IsBallAtOwnEnd;
+            goal.Active = !conceded.Active && (scorers.Active || (isInNet && drill is null));
             hit.Active = isInNet && drill is { target_Hit: true };
             miss.Active = isInNet && drill is { target_Hit: false };
             restart.Active = IsRestart;
