@@ -46,6 +46,7 @@ internal static class MatchBenchmark
         Figures.Print("longest_stall_s", results.Select(result => result.LongestStall).DefaultIfEmpty().Max());
         Figures.Print("times_real_time", Total(result => result.Frames) / Clock.FramesPerSecond / processorSeconds);
         Figures.Print("bytes_per_frame", Total(result => result.BytesInPlay) / Total(result => result.FramesInPlay));
+        Figures.Print("bytes_per_match_frame", Total(result => result.Bytes) / Total(result => result.Frames));
         Figures.Print("goalie_outcomes_honoured", Total(r => r.Shots.SavesHonoured) / Total(r => r.Shots.SavesDecided));
         Figures.Print("goal_outcomes_honoured", Total(r => r.Shots.GoalsHonoured) / Total(r => r.Shots.GoalsDecided));
         foreach (var (index, (name, _)) in Counts.Index())
@@ -68,13 +69,20 @@ internal static class MatchBenchmark
         }
 
         return new Result(
-            isFinished, match.Watcher.LongestStall, match.Frames, match.FramesInPlay, match.BytesInPlay, match.Watcher.Shots,
-            [.. Counts.Select(figure => device.Read(figure.Count))]);
+            isFinished, match.Watcher.LongestStall, match.Frames, match.FramesInPlay, match.BytesInPlay, match.Bytes,
+            match.Watcher.Shots, [.. Counts.Select(figure => device.Read(figure.Count))]);
     }
 
     private static int OfBothSides(Func<mTeamStatsData, int> count) =>
         count(Match.Home._Team_Stats) + count(Match.Visitor._Team_Stats);
 
     private sealed record Result(
-        bool IsFinished, float LongestStall, int Frames, int FramesInPlay, long BytesInPlay, ShotTally Shots, int[] Counts);
+        bool IsFinished,
+        float LongestStall,
+        int Frames,
+        int FramesInPlay,
+        long BytesInPlay,
+        long Bytes,
+        ShotTally Shots,
+        int[] Counts);
 }

@@ -31,6 +31,9 @@ public sealed class ScriptedMatch(Device device, int seed)
     /// <summary>What the game allocated in those frames.</summary>
     public long BytesInPlay { get; private set; }
 
+    /// <summary>What the game allocated in all the frames, the stoppages and the end of the match among them.</summary>
+    public long Bytes { get; private set; }
+
     private Match_State State => device.Read(static () => MatchStateManager.instance.GetState());
 
     /// <summary>Whether the match reached its coin summary with nothing wrong.</summary>
@@ -59,10 +62,12 @@ public sealed class ScriptedMatch(Device device, int seed)
         Player.Act();
         long before = GC.GetAllocatedBytesForCurrentThread();
         device.Step();
+        long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        Bytes += spent;
         if (State == Match_State.Playing)
         {
             FramesInPlay++;
-            BytesInPlay += GC.GetAllocatedBytesForCurrentThread() - before;
+            BytesInPlay += spent;
         }
 
         Frames++;

@@ -46,6 +46,13 @@ public sealed partial class mTeamData
         RefreshPlayerList();
     }
 
+    /// <summary>Stores the rating and the rank, which the league's rounds change, and no other field.</summary>
+    public void SaveStandingToData(string id)
+    {
+        Prefs.SetInt(Key(id, RATING_KEY), _Rating);
+        Prefs.SetInt(Key(id, POSITION_KEY), _Position);
+    }
+
     /// <summary>Fills a new record: stored substitutes are added to any that it already has.</summary>
     public void LoadTeamFromData(string id)
     {

@@ -19,6 +19,20 @@ public sealed partial class mDataManager
         Prefs.Flush();
     }
 
+    /// <summary>
+    /// Stores every computer team's rating and rank after a round. The rest of their records changes only where it is
+    /// stored at once; writing all of it again would build some two hundred keys per team at every match's end.
+    /// </summary>
+    public void SaveAITeamStandings()
+    {
+        foreach (var team in _Teams_Data)
+        {
+            team.SaveStandingToData(AI_SAVE_KEY + team._Index_In_Teams_List);
+        }
+
+        Prefs.Flush();
+    }
+
     public void LoadTeamsData()
     {
         _Teams_Data.Clear();

@@ -111,7 +111,7 @@ public sealed partial class mMatchStandard
         }
 
         Store.SaveTeamData();
-        Store._Teams_Data.ForEach(Store.SaveAITeamData);
+        Store.SaveAITeamStandings();
     }
 
     /// <summary>The streak counts wins in a row upward and losses in a row downward; a tie leaves it.</summary>
