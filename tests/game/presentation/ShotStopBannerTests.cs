@@ -55,5 +55,43 @@ public sealed class ShotStopBannerTests
         Assert.Equal([banner], Shown(match.Device));
     }
 
+    [Theory]
+    [InlineData(true, "Blocked", "Blocked!")]
+    [InlineData(false, "Saved", "Saved!")]
+    public void OnlineBothDevicesCallAStopOnTheShootersOwnWords(bool isBlocked, string shooters, string defenders)
+    {
+        using var region = new VirtualRegion { DelaySeconds = 0.1 };
+        var match = OnlineMatch.OpenInPlay(region);
+        var shooter = match.Host.Read(() => Match.Home.Attacker_1!.GetObject());
+        match.Host.Do(() =>
+        {
+            Give(shooter);
+            mBall.instance.AnnouncePickUp(shooter);
+        });
+        region.StepUntil(match.Guest, () => mBall.instance.owner?.Side == Sides.Home);
+
+        match.Host.Do(() =>
+        {
+            var net = Sides.AttackedNet(Sides.Home);
+            Stand(shooter, net.Position + net.Node.Forward * (isBlocked ? 9f : 22f));
+            shooter.event_Manager._Expected_Shot_Position = SHOT_POSITION.Center;
+            shooter.event_Manager._Expected_Shot_Target = net.GetCenter();
+            mBallStateManager.instance._Shot_Meter_Fill = 1f;
+            shooter.stateManager.SetShot();
+            if (isBlocked)
+            {
+                // Released at once, before the defender's own device moves him off.
+                Stand(Match.Visitor.Defender_1!.GetObject(), shooter.Position + 1.2f * shooter.Position.DirectionTo(net.Position));
+                shooter.stateManager.Shoot_Ball();
+            }
+        });
+
+        foreach (var (device, banner) in new[] { (match.Host, shooters), (match.Guest, defenders) })
+        {
+            region.StepUntil(device, () => Shown(device).Count > 0);
+            Assert.Equal([banner], Shown(device));
+        }
+    }
+
     private static List<string> Shown(Device device) => [.. device.Texts.Where(Verdicts.Contains)];
 }
