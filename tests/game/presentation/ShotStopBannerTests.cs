@@ -81,7 +81,8 @@ public sealed class ShotStopBannerTests
             if (isBlocked)
             {
                 // Released at once, before the defender's own device moves him off.
-                Stand(Match.Visitor.Defender_1!.GetObject(), shooter.Position + 1.2f * shooter.Position.DirectionTo(net.Position));
+                var inTheWay = shooter.Position + 1.2f * shooter.Position.DirectionTo(net.Position);
+                Stand(Match.Visitor.Defender_1!.GetObject(), inTheWay);
                 shooter.stateManager.Shoot_Ball();
             }
         });

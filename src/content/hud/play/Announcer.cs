@@ -2,7 +2,7 @@ using static Lacrosse.Game.MatchStateManager;
 
 namespace Lacrosse.Content;
 
-/// <summary>The big words on the screen: the face-off's countdown with its instructions, and stoppages.</summary>
+/// <summary>The big words on the screen: the face-off's countdown and its instructions, goals, stopped shots, restarts.</summary>
 internal static class Announcer
 {
     /// <summary>How long the word for a stopped shot stays up: long enough to read, gone before the next attack.</summary>

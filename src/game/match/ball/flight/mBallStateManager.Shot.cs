@@ -113,7 +113,7 @@ public sealed partial class mBallStateManager
 
     /// <summary>Records that the last shot was stopped, and how; the rules have already dealt with it.</summary>
     public void NoteStop(ShotStopKind kind) =>
-        LastStop = new ShotStop(kind, _Last_Shooting_Data._Shooter?.Side ?? 0, Clock.Time);
+        LastStop = new ShotStop(kind, _Last_Shooting_Data._Shooter?.Side ?? mBall.Nobody, Clock.Time);
 
     public void ShotGoFreeGround()
     {
