@@ -2,9 +2,12 @@ using static Lacrosse.Game.MatchStateManager;
 
 namespace Lacrosse.Content;
 
-/// <summary>The big words on the screen: the face-off's countdown with its instructions, and stoppages.</summary>
+/// <summary>The big words on the screen: the face-off's countdown and its instructions, goals, stopped shots, restarts.</summary>
 internal static class Announcer
 {
+    /// <summary>How long the word for a stopped shot stays up: long enough to read, gone before the next attack.</summary>
+    private const float StopSeconds = 1.5f;
+
     public static bool IsRestart => Match.State == Match_State.Ball_Out_Of_Bounds;
 
     private static bool IsBallAtOwnEnd => mBall.Existing?.Position.X * Sides.OwnNet(Match.OwnSide).Position.X > 0f;
@@ -25,6 +28,7 @@ internal static class Announcer
         var scorers = Scorers(parent);
         var hit = Banner(parent, aside, "Hit!", 88f, ButtonTone.Primary);
         var miss = Banner(parent, aside, "Miss", 88f, ButtonTone.Plain);
+        var stops = StopBanners(parent, aside);
         var restart = Banner(parent, Place.Bottom(HudWidgets.StripShift, 88f, 190f, 44f), "Restart", 30f, ButtonTone.Plain);
         parent.Keeps(_ =>
         {
@@ -38,6 +42,8 @@ internal static class Announcer
             goal.Active = !conceded.Active && (scorers.Active || (isInNet && drill is null));
             hit.Active = isInNet && drill is { target_Hit: true };
             miss.Active = isInNet && drill is { target_Hit: false };
+            bool isGoalShown = goal.Active || conceded.Active || hit.Active || miss.Active;
+            ShowStop(stops, isGoalShown ? null : RecentStop());
             restart.Active = IsRestart;
         });
     }
@@ -49,6 +55,38 @@ internal static class Announcer
         banner.Label(Place.Fill(), words, Theme.Display with { Size = size }, tone.Ink, Align.Center);
         banner.Add(new PopIn());
         return banner;
+    }
+
+    /// <summary>
+    /// Why a shot did not score, by <see cref="ShotStopKind"/>: first as the human's side hears it, plain like a miss, then
+    /// as a cheer for a stop of the other side's shot. Nobody cheers a hopeless angle.
+    /// </summary>
+    private static Image[] StopBanners(Control parent, Place place)
+    {
+        var badAngle = Banner(parent, place, "Bad angle", 88f, ButtonTone.Plain);
+        return
+        [
+            Banner(parent, place, "Blocked", 88f, ButtonTone.Plain),
+            Banner(parent, place, "Saved", 88f, ButtonTone.Plain),
+            badAngle,
+            Banner(parent, place, "Blocked!", 88f, ButtonTone.Primary),
+            Banner(parent, place, "Saved!", 88f, ButtonTone.Primary),
+            badAngle,
+        ];
+    }
+
+    private static ShotStop? RecentStop() =>
+        mBallStateManager.Existing?.LastStop is { } stop && Clock.Time - stop.At < StopSeconds ? stop : null;
+
+    private static void ShowStop(Image[] banners, ShotStop? stop)
+    {
+        var shown = stop is { } some
+            ? banners[(int)some.Kind + (some.ShooterSide == Match.OwnSide ? 0 : banners.Length / 2)]
+            : null;
+        foreach (var banner in banners)
+        {
+            banner.Active = banner == shown;
+        }
     }
 
     /// <summary>The name of the side that has scored, under the banner.</summary>

@@ -39,14 +39,18 @@ public sealed partial class mGoalieAI
         }
 
         hasShotTouchedGoalieYet = true;
-        var shot = mBallStateManager.instance._Last_Shooting_Data;
+        var flight = mBallStateManager.instance;
+        var shot = flight._Last_Shooting_Data;
         if (shot.b_Event == mConstants.SCORE_EVENT.GOALIE_DEFLECT)
         {
+            flight.NoteStop(ShotStopKind.Saved);
             var incoming = shot.b_Velocity.Unit() * ReboundSpeed;
-            mBallStateManager.instance.DropBall(new Vector3(-incoming.X, ReboundLift, incoming.Z));
+            flight.DropBall(new Vector3(-incoming.X, ReboundLift, incoming.Z));
         }
         else if (shot.b_Event != mConstants.SCORE_EVENT.STANDARD_GOAL)
         {
+            // A shot from a hopeless angle is his too, but the shooter should learn that it never had a chance.
+            flight.NoteStop(shot.b_Event == mConstants.SCORE_EVENT.BAD_ANGLE ? ShotStopKind.BadAngle : ShotStopKind.Saved);
             mBall.instance.CatchShot(goalie.GetObject());
             ai._Team._Team_Stats.AddSaves(goalie.GetObject());
         }

@@ -47,6 +47,7 @@ public sealed partial class mBall
         }
 
         Log.Write("its bouncing off net");
+        NoteBadAngle();
         var origin = States._Last_Shooting_Data._Origin_Vector;
         var bounce = NetBounceSpeed * (Position.DirectionTo(origin) with { Y = NetBounceDip });
         if (Match.IsOnlineGuest)
@@ -63,6 +64,15 @@ public sealed partial class mBall
 
         States.MakeRecentlyFree();
         SetLoose(true);
+    }
+
+    /// <summary>Only a shot from a hopeless angle comes off the net: a pass that strikes it is no shot at all.</summary>
+    private void NoteBadAngle()
+    {
+        if (States.GetState() == Ball_State.Shooting && States.IsBadAngleShot)
+        {
+            States.NoteStop(ShotStopKind.BadAngle);
+        }
     }
 
     /// <summary>A ball that struck farther back than the net's plane stays there, or it would be put inside the goal.</summary>

@@ -166,6 +166,7 @@ public sealed partial class mBall
     {
         if (States.GetState() != Ball_State.Recently_Free)
         {
+            NoteBadAngle();
             ReleaseBall();
             PredictBounce(_Pos, _Vel);
         }

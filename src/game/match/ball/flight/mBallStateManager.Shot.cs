@@ -28,6 +28,9 @@ public sealed partial class mBallStateManager
 
     public bool IsBadAngleShot => _Last_Shooting_Data.b_Event == mConstants.SCORE_EVENT.BAD_ANGLE;
 
+    /// <summary>How the last shot that did not score was stopped, so that the players are told why; null before any.</summary>
+    public ShotStop? LastStop { get; private set; }
+
     /// <summary>The velocity with which a shot skips on from the ground.</summary>
     public static Vector3 LandedShotVelocity(Vector3 direction) => LandedShotSpeed * (direction with { Y = LandedShotLift });
 
@@ -102,8 +105,15 @@ public sealed partial class mBallStateManager
         shot._Defense = mShootingData.SHOT_DEFENSE.UNHINDERED;
     }
 
-    public void ActivateBlockBounce() =>
+    public void ActivateBlockBounce()
+    {
+        NoteStop(ShotStopKind.Blocked);
         DropBall(BlockedShotSpeed * _Last_Shooting_Data.b_Shot_Goal.DirectionTo(_Last_Shooting_Data._Origin_Vector));
+    }
+
+    /// <summary>Records that the last shot was stopped, and how; the rules have already dealt with it.</summary>
+    public void NoteStop(ShotStopKind kind) =>
+        LastStop = new ShotStop(kind, _Last_Shooting_Data._Shooter?.Side ?? mBall.Nobody, Clock.Time);
 
     public void ShotGoFreeGround()
     {
