@@ -9,6 +9,7 @@ public sealed class ClaimedGoalTests
     public enum Lie
     {
         WithoutAShot,
+        ForAShotThatNeverLeftTheStick,
         TwiceForOneShot,
         ForABlockedShot,
         AfterHisSideHasTheBallAgain,
@@ -17,6 +18,8 @@ public sealed class ClaimedGoalTests
     [Theory]
     [InlineData(false, Lie.WithoutAShot)]
     [InlineData(true, Lie.WithoutAShot)]
+    [InlineData(false, Lie.ForAShotThatNeverLeftTheStick)]
+    [InlineData(true, Lie.ForAShotThatNeverLeftTheStick)]
     [InlineData(false, Lie.TwiceForOneShot)]
     [InlineData(true, Lie.TwiceForOneShot)]
     [InlineData(false, Lie.ForABlockedShot)]
@@ -32,6 +35,9 @@ public sealed class ClaimedGoalTests
         var goals = (Home: 0, Visitor: 0);
         switch (lie)
         {
+            case Lie.ForAShotThatNeverLeftTheStick:
+                liar.Do(() => SetUpShotWithoutTheBall(Match.Find(side, (int)mFormationManager.Position_Names.Defender_3)!));
+                break;
             case Lie.TwiceForOneShot:
                 match.Shoot(liar);
                 liar.Do(() => mBallStateManager.instance.MakeScored(side));
@@ -88,6 +94,13 @@ public sealed class ClaimedGoalTests
 
         Assert.Equal(mConstants.SCORE_EVENT.DEFENSE_BLOCK, mBallStateManager.instance._Last_Shooting_Data.b_Event);
     });
+
+    /// <summary>His shot is sent, but it is cancelled as it should leave a stick that holds no ball.</summary>
+    private static void SetUpShotWithoutTheBall(mPlayerControl shooter)
+    {
+        Assert.NotSame(shooter, mBall.instance.owner);
+        shooter.stateManager.SetShot();
+    }
 
     /// <summary>The ball comes loose at the player's feet and he takes it, as his device tells the other.</summary>
     private static void PickUp(mPlayerControl player)

@@ -71,7 +71,7 @@ public sealed partial class mBall
     private Action<ValueReader> EndsShot(Action<ValueReader> handler) => arguments =>
     {
         handler(arguments);
-        _remoteShot.Forget();
+        _remoteShot.End();
     };
 
     /// <summary>Accepts news of play, except from a device that has yet to hear that play has stopped.</summary>

@@ -29,7 +29,7 @@ public sealed partial class mBall
         mMatchUI.instance.MakeMatchTime(_Match_Timer + lag);
         if (_Match_Timer <= 0f)
         {
-            _remoteShot.Forget();
+            _remoteShot.End();
             Flow.HearWhistle();
         }
     }

@@ -115,7 +115,7 @@ public sealed partial class mBall
         float _Floor_Time, float _Ground_Time, Vector3 _Goalie_Pos, float _Last_Angle, int _Last_RNG, float lag)
     {
         // Heard even where play has stopped, or where the shooter is not the carrier: his device may not know it yet, and score.
-        _remoteShot.Heard(_Shooter_Team);
+        _remoteShot.SetUp(_Shooter_Team);
         if (Flow.IsBallDead)
         {
             return;
@@ -158,16 +158,12 @@ public sealed partial class mBall
         shooter.stateManager.ActivateShot();
     }
 
-    /// <summary>The other device has judged its shot as it left the stick. A block stops it there, so it cannot score.</summary>
+    /// <summary>The other device's shot has left the stick, and this is how its defenders stood. A block stops it there.</summary>
     public void BallBlockState(mShootingData.SHOT_DEFENSE _BD)
     {
         Log.Write($"Recieved bbs: {_BD}");
         bool isBlocked = _BD != mShootingData.SHOT_DEFENSE.UNHINDERED;
-        if (isBlocked)
-        {
-            _remoteShot.Forget();
-        }
-
+        _remoteShot.Release(isBlocked);
         if (isBlocked && !Flow.IsBallDead && States.GetState() is Ball_State.Shooting or Ball_State.Owned)
         {
             var shooter = owner;
