@@ -72,6 +72,11 @@ public abstract class LeavingTests(int leavingSide, bool isCutOff)
             match.Dispose();
             int quarter = state == Match_State.Done ? QuartersInAMatch : 1;
             Array.ForEach(match.Devices, device => device.Do(() => mMatchUI.instance.QUARTER = quarter));
+            if (state is Match_State.Scored or Match_State.Done)
+            {
+                match.Shoot(match.Host);
+            }
+
             match.Host.Do(push);
         }
 

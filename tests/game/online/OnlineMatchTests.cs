@@ -85,6 +85,7 @@ public sealed class OnlineMatchTests
     {
         using var region = new VirtualRegion { DelaySeconds = 0.1 };
         var match = OpenInPlay(region, quarter);
+        match.Shoot(match.Guest);
 
         match.Host.Do(() => mMatchUI.instance.MakeMatchTime(0f));
         region.Step();
@@ -137,6 +138,7 @@ public sealed class OnlineMatchTests
     {
         using var region = new VirtualRegion { DelaySeconds = 0.05 };
         var match = OpenInPlay(region, QuartersInAMatch);
+        match.Shoot(match.Host);
         match.Host.Do(() => mBallStateManager.instance.MakeScored(Sides.Home));
         match.Host.Do(() => MatchStateManager.instance.BlowWhistle());
         region.StepSeconds(1);

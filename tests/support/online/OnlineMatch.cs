@@ -6,6 +6,11 @@ public sealed class OnlineMatch : IDisposable
     /// <summary>Three times what a match takes with all its stoppages.</summary>
     private const double MostSeconds = 30 * 60;
 
+    private const int HandOverTries = 3;
+
+    /// <summary>More than a round trip on any line of the tests.</summary>
+    private const double HandOverSeconds = 1;
+
     private readonly VirtualRegion _region;
     private readonly ScriptedPlayer[] _players;
     private readonly MatchWatcher[] _watchers;
@@ -64,6 +69,42 @@ public sealed class OnlineMatch : IDisposable
     public static (int Wins, int Losses) RecordOf(Device device) =>
         device.Read(() => (mDataManager.instance.GetOnlineWins(), mDataManager.instance.GetOnlineLoses()));
 
+    /// <summary>
+    /// Gives the ball, on both devices, to an attacker of the shooter's side standing where no defender can block him, has him
+    /// shoot and returns once the shot has left his stick. Whatever it hits afterwards is the caller's.
+    /// </summary>
+    public void Shoot(Device shooters)
+    {
+        var (side, attacker) = shooters.Read(() => (Match.OwnSide, (int)mFormationManager.Position_Names.Attacker_1));
+        var spot = shooters.Read(() => FarthestFromOpponents(side));
+
+        // News of an earlier pick-up may still be on its way, and take the ball from him again.
+        for (int tries = 0; !Devices.All(device => device.Read(() => mBall.instance.owner == Match.Find(side, attacker))); tries++)
+        {
+            if (tries == HandOverTries)
+            {
+                throw new InvalidOperationException("The devices never agreed that the shooter had the ball.");
+            }
+
+            Array.ForEach(Devices, device => device.Do(() =>
+            {
+                var shooter = Match.Find(side, attacker)!;
+                shooter.MoveToPosition(spot);
+                mBall.instance.AdjustOwner(shooter);
+            }));
+            _region.StepSeconds(HandOverSeconds);
+        }
+
+        shooters.Do(() =>
+        {
+            var shooter = Match.Find(side, attacker)!;
+            shooter.event_Manager._Expected_Shot_Position = mShootingData.SHOT_POSITION.Center;
+            shooter.event_Manager._Expected_Shot_Target = Sides.AttackedNet(side).GetCenter();
+            shooter.stateManager.SetShot();
+        });
+        _region.StepUntil(shooters, () => mBallStateManager.instance.GetState() == mBallStateManager.Ball_State.Shooting, 2);
+    }
+
     /// <summary>Whether both devices reached the coin summary with nothing wrong.</summary>
     public bool PlayToTheEnd()
     {
@@ -85,6 +126,14 @@ public sealed class OnlineMatch : IDisposable
     {
         _region.Stepping -= Play;
         Array.ForEach(_players, player => player.LetGo());
+    }
+
+    /// <summary>Of a few spots in the side's attacking half, the one whose nearest opponent is farthest away.</summary>
+    private static Vector3 FarthestFromOpponents(int side)
+    {
+        float forward = Sides.AttackedNet(side).Position.X > 0f ? 1f : -1f;
+        Vector3[] spots = [.. ((float[])[10f, 20f]).SelectMany(x => ((float[])[-20f, 0f, 20f]).Select(z => new Vector3(forward * x, 0f, z)))];
+        return spots.MaxBy(spot => Match.Opponents(side).player_List.Min(player => player.GetObject().Position.DistanceTo(spot)));
     }
 
     private void Play()

@@ -11,6 +11,8 @@ public sealed partial class mBall
 
     private const int LastReleaseClip = 2;
 
+    private readonly UncountedShot _remoteShot = new();
+
     public static int SlotOf(mPlayerControl? player) => player is null ? Nobody : (int)player.Slot._Position;
 
     public static int SideOf(mPlayerControl? player) => player?.Side ?? Nobody;
@@ -38,28 +40,39 @@ public sealed partial class mBall
         view.On(nameof(AlertClientGoal), Sender.Anyone, 2, a => AlertClientGoal(a.SendersSide(), a.Float()));
         view.On(nameof(NetworkResetBall), Sender.Anyone, 0, _ => NetworkResetBall());
         view.On(nameof(NetworkOutOfBounds), Sender.Master, 4,
-            a => NetworkOutOfBounds(a.SideOrNobody(), a.SlotOrNobody(), a.SlotOrNobody(), a.Vector3()));
+            EndsShot(a => NetworkOutOfBounds(a.SideOrNobody(), a.SlotOrNobody(), a.SlotOrNobody(), a.Vector3())));
         view.On(nameof(NetWorkPenaltyBounds), Sender.Master, 4,
-            a => NetWorkPenaltyBounds(a.SideOrNobody(), a.SlotOrNobody(), a.SlotOrNobody(), a.Vector3()));
+            EndsShot(a => NetWorkPenaltyBounds(a.SideOrNobody(), a.SlotOrNobody(), a.SlotOrNobody(), a.Vector3())));
         view.On(nameof(PauseForDisconnect), Sender.Anyone, 0, _ => PauseForDisconnect());
         view.On(nameof(UnpauseForDisconnect), Sender.Anyone, 0, _ => UnpauseForDisconnect());
 
         view.On(nameof(DemandBallPickUp), Sender.Master, 2, a => DemandBallPickUp(a.SlotOrNobody(), a.SideOrNobody()));
-        OnPlay(nameof(RequestBallPickUp), Sender.Guest, 3, a => RequestBallPickUp(a.Slot(), a.SendersSide(), a.Float()));
+        OnPlay(nameof(RequestBallPickUp), Sender.Guest, 3,
+            EndsShot(a => RequestBallPickUp(a.Slot(), a.SendersSide(), a.Float())));
         OnPlay(nameof(ConfirmBallPickUp), Sender.Anyone, 2,
-            a => ConfirmBallPickUp(a.Slot(), Net.IsMaster ? a.SendersSide() : a.Side()));
+            EndsShot(a => ConfirmBallPickUp(a.Slot(), Net.IsMaster ? a.SendersSide() : a.Side())));
         OnPlay(nameof(CorrectBadNetworkState), Sender.Master, 3,
             a => CorrectBadNetworkState(a.Enum<Ball_State>(), a.SideOrNobody(), a.SlotOrNobody()));
-        OnPlay(nameof(TriggerPassCatch), Sender.Anyone, 2, a => TriggerPassCatch(a.Slot(), a.SendersSide()));
+        OnPlay(nameof(TriggerPassCatch), Sender.Anyone, 2, EndsShot(a => TriggerPassCatch(a.Slot(), a.SendersSide())));
         OnPlay(nameof(TriggerPassMiss), Sender.Anyone, 1, a => TriggerPassMiss(a.Float(), a.Lag));
-        OnPlay(nameof(BallBlockState), Sender.Anyone, 1, a => BallBlockState(a.Enum<mShootingData.SHOT_DEFENSE>()));
+        view.On(nameof(BallBlockState), Sender.Anyone, 1, a => BallBlockState(a.Enum<mShootingData.SHOT_DEFENSE>()));
         OnPlay(nameof(NetworkBounceOffNet), Sender.Master, 2, a => NetworkBounceOffNet(a.Vector3(), a.Vector3(), a.Lag));
-        OnPlay(nameof(NetworkPass), Sender.Anyone, 7, a => NetworkPass(
-            a.Enum<mPassingData.PASS_ACCURACY_COLOR>(), a.Float(), a.Float(), a.Float(), a.Vector3(), a.Slot(), a.Slot(), a.Lag));
-        OnPlay(nameof(NetworkShot), Sender.Anyone, 14, a => NetworkShot(
+        OnPlay(nameof(NetworkPass), Sender.Anyone, 7, EndsShot(a => NetworkPass(
+            a.Enum<mPassingData.PASS_ACCURACY_COLOR>(), a.Float(), a.Float(), a.Float(), a.Vector3(), a.Slot(), a.Slot(), a.Lag)));
+        view.On(nameof(NetworkShot), Sender.Anyone, 14, a => NetworkShot(
             a.SendersSide(), a.Slot(), a.Enum<mShootingData.SHOT_POSITION>(), a.Vector3(), a.Float(), a.Float(), a.Vector3(),
             a.Vector3(), a.Vector3(), a.Float(), a.Float(), a.Vector3(), a.Float(), a.Int(0, LastReleaseClip), a.Lag));
     }
+
+    /// <summary>
+    /// News that the other device's ball is in a stick again, or that play there has stopped: its last shot is over there.
+    /// A goal from it would have been told first.
+    /// </summary>
+    private Action<ValueReader> EndsShot(Action<ValueReader> handler) => arguments =>
+    {
+        handler(arguments);
+        _remoteShot.End();
+    };
 
     /// <summary>Accepts news of play, except from a device that has yet to hear that play has stopped.</summary>
     private void OnPlay(string name, Sender sender, int argumentCount, Action<ValueReader> handler) =>

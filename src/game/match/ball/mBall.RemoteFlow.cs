@@ -29,6 +29,7 @@ public sealed partial class mBall
         mMatchUI.instance.MakeMatchTime(_Match_Timer + lag);
         if (_Match_Timer <= 0f)
         {
+            _remoteShot.End();
             Flow.HearWhistle();
         }
     }
@@ -46,10 +47,17 @@ public sealed partial class mBall
 
     public void SetFaceoffData(int id, Vector2 _Dir, float _Dist) => Flow.SetFaceOffResolveData(id, _Dir, _Dist);
 
-    /// <summary>The scorer's device has counted a goal, so this one counts it too, whatever it has whistled meanwhile.</summary>
+    /// <summary>
+    /// The scorer's device has counted a goal, so this one counts it too, whatever it has whistled meanwhile: once, and only
+    /// for a shot of that side that could still have scored.
+    /// </summary>
     public void AlertClientGoal(int TEAM_ID, float _Time_Stamp)
     {
-        if (Match.State is Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
+        if (!_remoteShot.TryCount(TEAM_ID))
+        {
+            Log.Write($"Dropped the call {nameof(AlertClientGoal)}: side {TEAM_ID} has no shot that could still score.");
+        }
+        else if (Match.State is Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
         {
             ReleaseBall();
             States.MakeScored(TEAM_ID);

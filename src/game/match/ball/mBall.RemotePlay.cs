@@ -114,6 +114,13 @@ public sealed partial class mBall
         float n_Shot_Meter_Fill, float b_Shot_Duration, Vector3 _Shot_Origin, Vector3 b_Shot_Calculated_Goal, Vector3 b_Velocity,
         float _Floor_Time, float _Ground_Time, Vector3 _Goalie_Pos, float _Last_Angle, int _Last_RNG, float lag)
     {
+        // Heard even where play has stopped, or where the shooter is not the carrier: his device may not know it yet, and score.
+        _remoteShot.SetUp(_Shooter_Team);
+        if (Flow.IsBallDead)
+        {
+            return;
+        }
+
         if (owner is null)
         {
             Log.Write("Network Shot discrepency, using last shooter");
@@ -151,10 +158,13 @@ public sealed partial class mBall
         shooter.stateManager.ActivateShot();
     }
 
+    /// <summary>The other device's shot has left the stick, and this is how its defenders stood. A block stops it there.</summary>
     public void BallBlockState(mShootingData.SHOT_DEFENSE _BD)
     {
         Log.Write($"Recieved bbs: {_BD}");
-        if (_BD != mShootingData.SHOT_DEFENSE.UNHINDERED && States.GetState() is Ball_State.Shooting or Ball_State.Owned)
+        bool isBlocked = _BD != mShootingData.SHOT_DEFENSE.UNHINDERED;
+        _remoteShot.Release(isBlocked);
+        if (isBlocked && !Flow.IsBallDead && States.GetState() is Ball_State.Shooting or Ball_State.Owned)
         {
             var shooter = owner;
             States.ActivateBlockBounce();
