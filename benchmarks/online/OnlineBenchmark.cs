@@ -41,6 +41,10 @@ internal static class OnlineBenchmark
         Figures.Print("longest_stall_s", results.Select(result => result.LongestStall).DefaultIfEmpty().Max());
         Figures.Print("home_goals", results.Sum(result => result.Score.Home) / (double)count);
         Figures.Print("visitor_goals", results.Sum(result => result.Score.Visitor) / (double)count);
+        Figures.Print("goals", results.Sum(result => result.Score.Home + result.Score.Visitor) / (double)count);
+        int attempts = results.Sum(result => result.Attempts);
+        Figures.Print("attempts", attempts / (double)count);
+        Figures.Print("blocked_share", attempts == 0 ? 0 : results.Sum(result => result.Blocked) / (double)attempts);
         return unfinished + disagreements == 0 ? 0 : 1;
     }
 
@@ -60,10 +64,12 @@ internal static class OnlineBenchmark
         }
 
         long bytes = Math.Max(region.LineOf(match.Host).BytesSent, region.LineOf(match.Guest).BytesSent);
-        return new Result(isFinished, isAgreed, bytes / region.Now, match.LongestStall, score);
+        return new Result(isFinished, isAgreed, bytes / region.Now, match.LongestStall, score, match.Attempts, match.Blocked);
     }
 
     /// <param name="BytesPerSecond">Sent by the busier of the two devices.</param>
+    /// <param name="Attempts">Shots taken by both sides, those blocked at the release included.</param>
     private sealed record Result(
-        bool IsFinished, bool IsAgreed, double BytesPerSecond, float LongestStall, (int Home, int Visitor) Score);
+        bool IsFinished, bool IsAgreed, double BytesPerSecond, float LongestStall, (int Home, int Visitor) Score, int Attempts,
+        int Blocked);
 }

@@ -14,6 +14,9 @@ public sealed class ShotTally
 
     private bool _wasFlying;
 
+    /// <summary>The last shot counted as an attempt, so that each is counted once.</summary>
+    private mShootingData? _attempt;
+
     /// <summary>Shots given to a goalie who stood in his crease.</summary>
     public int SavesDecided { get; private set; }
 
@@ -23,9 +26,16 @@ public sealed class ShotTally
 
     public int GoalsHonoured { get; private set; }
 
+    /// <summary>Shots released by players whom this device runs, those blocked at the release included.</summary>
+    public int Attempts { get; private set; }
+
+    /// <summary>Attempts that a defender blocked or deflected at the release.</summary>
+    public int Blocked { get; private set; }
+
     internal void Look(Match_State state)
     {
         var flight = mBallStateManager.instance;
+        CountAttempt(flight._Last_Shooting_Data);
         bool isFlying = flight.GetState() == Ball_State.Shooting;
         if (isFlying && !_wasFlying)
         {
@@ -43,6 +53,19 @@ public sealed class ShotTally
         }
 
         _wasFlying = isFlying;
+    }
+
+    /// <summary>A shot is decided at its release, on the device that runs its shooter.</summary>
+    private void CountAttempt(mShootingData shot)
+    {
+        if (shot == _attempt || shot.b_Event == SCORE_EVENT.NO_DATA || shot._Shooter is not { IsReplica: false })
+        {
+            return;
+        }
+
+        _attempt = shot;
+        Attempts++;
+        Blocked += shot.b_Event == SCORE_EVENT.DEFENSE_BLOCK ? 1 : 0;
     }
 
     private static bool? Verdict(mShootingData shot) => shot.b_Event switch

@@ -40,6 +40,12 @@ public sealed class OnlineMatch : IDisposable
 
     public float LongestStall => _watchers.Max(watcher => watcher.LongestStall);
 
+    /// <summary>Shots taken on both devices, each counted by the device that runs its shooter.</summary>
+    public int Attempts => _watchers.Sum(watcher => watcher.Shots.Attempts);
+
+    /// <summary>Of the attempts, those blocked or deflected at the release.</summary>
+    public int Blocked => _watchers.Sum(watcher => watcher.Shots.Blocked);
+
     /// <summary>Two new devices, the first in a new room and the second joining it.</summary>
     public static OnlineMatch Open(VirtualRegion region, int seed = 1)
     {
