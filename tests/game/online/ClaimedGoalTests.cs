@@ -44,7 +44,9 @@ public sealed class ClaimedGoalTests
                 goals = side == Sides.Home ? (1, 0) : (0, 1);
                 break;
             case Lie.ForABlockedShot:
-                ShootIntoADefender(liar, side);
+                ShootIntoADefender(match, liar, side);
+                region.StepUntil(liar, () => mBallStateManager.instance.GetState() != mBallStateManager.Ball_State.Owned, 1);
+                Assert.Equal(mConstants.SCORE_EVENT.DEFENSE_BLOCK, liar.Read(() => mBallStateManager.instance._Last_Shooting_Data.b_Event));
                 break;
             case Lie.AfterHisSideHasTheBallAgain:
                 match.Shoot(liar);
@@ -81,19 +83,31 @@ public sealed class ClaimedGoalTests
         Assert.All(match.Devices, device => Assert.Equal(((0, 1), Match_State.Scored), (ScoreOn(device), device.Read(() => Match.State))));
     }
 
-    /// <summary>Sets the shooter one step behind a defender, in line with the goal, and has him let go at once.</summary>
-    private static void ShootIntoADefender(Device shooters, int side) => shooters.Do(() =>
+    /// <summary>
+    /// Sets the shooter one step behind a defender, in line with the goal, as if he had stood there for a while, and has
+    /// him let go at once. The block is judged there and then; the ball drops when the other device hears of it.
+    /// </summary>
+    private static void ShootIntoADefender(OnlineMatch match, Device shooters, int side)
     {
-        var shooter = Match.Find(side, (int)mFormationManager.Position_Names.Attacker_1)!;
-        var defender = Match.Opponents(side).FindPlayer(mFormationManager.Position_Names.Defender_1)!;
-        var toGoal = (Sides.AttackedNet(side).GetCenter() - defender.Position).Flat();
-        shooter.MoveToPosition(defender.Position - toGoal.Unit());
-        mBall.instance.AdjustOwner(shooter);
-        shooter.stateManager.SetShot();
-        shooter.stateManager.Shoot_Ball();
+        const int Attacker = (int)mFormationManager.Position_Names.Attacker_1;
+        match.HandOver(side, Attacker, shooters.Read(() => BehindADefender(side)));
+        shooters.Do(() =>
+        {
+            var shooter = Match.Find(side, Attacker)!;
+            HasStoodOn(shooter, BehindADefender(side));
+            shooter.stateManager.SetShot();
+            shooter.stateManager.Shoot_Ball();
 
-        Assert.Equal(mConstants.SCORE_EVENT.DEFENSE_BLOCK, mBallStateManager.instance._Last_Shooting_Data.b_Event);
-    });
+            Assert.Equal(mShootingData.SHOT_DEFENSE.FRONTAL_BLOCK, mBallStateManager.instance._Last_Shooting_Data._Defense);
+        });
+    }
+
+    /// <summary>One step behind a defender, in line with the goal that he guards.</summary>
+    private static Vector3 BehindADefender(int side)
+    {
+        var defender = Match.Opponents(side).FindPlayer(mFormationManager.Position_Names.Defender_1)!;
+        return defender.Position - (Sides.AttackedNet(side).GetCenter() - defender.Position).Flat().Unit();
+    }
 
     /// <summary>His shot is sent, but it is cancelled as it should leave a stick that holds no ball.</summary>
     private static void SetUpShotWithoutTheBall(mPlayerControl shooter)

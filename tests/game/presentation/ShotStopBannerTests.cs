@@ -80,9 +80,11 @@ public sealed class ShotStopBannerTests
             shooter.stateManager.SetShot();
             if (isBlocked)
             {
-                // Released at once, before the defender's own device moves him off.
+                // Released at once, before the defender's own device moves him off. The block is judged where the
+                // defender's device has seen the shooter, so he has stood there a while.
                 var inTheWay = shooter.Position + 1.2f * shooter.Position.DirectionTo(net.Position);
                 Stand(Match.Visitor.Defender_1!.GetObject(), inTheWay);
+                OnlineMatch.HasStoodOn(shooter, shooter.Position);
                 shooter.stateManager.Shoot_Ball();
             }
         });

@@ -67,6 +67,20 @@ public sealed class OnlineMatch : IDisposable
         return match;
     }
 
+    /// <summary>
+    /// Puts one of this device's players on a spot as if he had stood there for a second, up to some seconds ago: the
+    /// trail of his places, by which rules look at him as the other device saw him, says so too.
+    /// </summary>
+    public static void HasStoodOn(mPlayerControl player, Vector3 spot, float untilSecondsAgo = 0f)
+    {
+        for (int frame = Clock.FramesPerSecond; frame >= 0; frame--)
+        {
+            player._Network_Character!.Trail.Mark(Match.Time - untilSecondsAgo - frame * Clock.FrameLength, spot);
+        }
+
+        player.MoveToPosition(spot);
+    }
+
     /// <summary>The scoreboard as a device has it.</summary>
     public static (int Home, int Visitor) ScoreOn(Device device) =>
         device.Read(() => (MatchController.instance.GetLocalScore(), MatchController.instance.GetVisitorScore()));
@@ -82,25 +96,7 @@ public sealed class OnlineMatch : IDisposable
     public void Shoot(Device shooters)
     {
         var (side, attacker) = shooters.Read(() => (Match.OwnSide, (int)mFormationManager.Position_Names.Attacker_1));
-        var spot = shooters.Read(() => FarthestFromOpponents(side));
-
-        // News of an earlier pick-up may still be on its way, and take the ball from him again.
-        for (int tries = 0; !Devices.All(device => device.Read(() => mBall.instance.owner == Match.Find(side, attacker))); tries++)
-        {
-            if (tries == HandOverTries)
-            {
-                throw new InvalidOperationException("The devices never agreed that the shooter had the ball.");
-            }
-
-            Array.ForEach(Devices, device => device.Do(() =>
-            {
-                var shooter = Match.Find(side, attacker)!;
-                shooter.MoveToPosition(spot);
-                mBall.instance.AdjustOwner(shooter);
-            }));
-            _region.StepSeconds(HandOverSeconds);
-        }
-
+        HandOver(side, attacker, shooters.Read(() => FarthestFromOpponents(side)));
         shooters.Do(() =>
         {
             var shooter = Match.Find(side, attacker)!;
@@ -109,6 +105,27 @@ public sealed class OnlineMatch : IDisposable
             shooter.stateManager.SetShot();
         });
         _region.StepUntil(shooters, () => mBallStateManager.instance.GetState() == mBallStateManager.Ball_State.Shooting, 2);
+    }
+
+    /// <summary>Gives the ball, on both devices, to a player standing on a spot, and returns once both agree that he has it.</summary>
+    public void HandOver(int side, int slot, Vector3 spot)
+    {
+        // News of an earlier pick-up may still be on its way, and take the ball from him again.
+        for (int tries = 0; !Devices.All(device => device.Read(() => mBall.instance.owner == Match.Find(side, slot))); tries++)
+        {
+            if (tries == HandOverTries)
+            {
+                throw new InvalidOperationException("The devices never agreed that the player had the ball.");
+            }
+
+            Array.ForEach(Devices, device => device.Do(() =>
+            {
+                var player = Match.Find(side, slot)!;
+                player.MoveToPosition(spot);
+                mBall.instance.AdjustOwner(player);
+            }));
+            _region.StepSeconds(HandOverSeconds);
+        }
     }
 
     /// <summary>Whether both devices reached the coin summary with nothing wrong.</summary>

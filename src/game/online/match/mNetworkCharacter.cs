@@ -29,6 +29,12 @@ public sealed class mNetworkCharacter : Component, IStateStream
 
     public Vector3 _Last_Pos { get; private set; }
 
+    /// <summary>A replica's: seconds that his last record took to come from the other device.</summary>
+    public float Lag { get; private set; }
+
+    /// <summary>An own player's recent places, which the other device is shown a one-way lag later.</summary>
+    public PositionTrail Trail { get; } = new();
+
     public int ValueCount => 4;
 
     private mPlayerControl _Control => field ??= Node.Get<mPlayerControl>();
@@ -51,7 +57,8 @@ public sealed class mNetworkCharacter : Component, IStateStream
         _Control.GetPlayer()?._Data._Current_Stamina = stamina;
         _Control.movement_Manager._Online_Movement_Goal = destination;
         _Estimated_Velocity = realPosition - lastRealPosition;
-        Predict(c_Speed * reader.Lag);
+        Lag = reader.Lag;
+        Predict(c_Speed * Lag);
     }
 
     /// <summary>Takes up the prediction from where a dodge has left the replica.</summary>
@@ -87,6 +94,7 @@ public sealed class mNetworkCharacter : Component, IStateStream
     {
         if (!_Control.IsReplica)
         {
+            Trail.Mark(Match.Time, Position);
             return;
         }
 
@@ -95,6 +103,22 @@ public sealed class mNetworkCharacter : Component, IStateStream
         {
             UpdateNetworkPosition();
         }
+    }
+
+    /// <summary>Seconds that news takes from this device to the other, as the other side's latest records took to come.</summary>
+    public static float LagFrom(ReadOnlySpan<mPlayer> replicas)
+    {
+        float lags = 0f;
+        int count = 0;
+        foreach (var player in replicas)
+        {
+            if (player._Control?._Network_Character is { } stream)
+            {
+                (lags, count) = (lags + stream.Lag, count + 1);
+            }
+        }
+
+        return count == 0 ? 0f : lags / count;
     }
 
     private void Predict(float secondsAtFullSpeed) =>

@@ -10,7 +10,16 @@ public sealed partial class mPlayerStateManager
     /// <summary>Defenders are judged from this far behind the shooter, so that one at his shoulder counts.</summary>
     private const float DefenceViewSetback = 1.5f;
 
+    /// <summary>
+    /// Seconds for which a blocked shot may stay in his stick here, waiting for the other device to hear of the block. It
+    /// drops while he is still in his shot.
+    /// </summary>
+    private const float LongestBlockHold = 0.5f;
+
     private static readonly Vector3 NoGoalie = new(999f);
+
+    /// <summary>Match time at which a shot blocked at its release drops from his stick; null when none is held.</summary>
+    private float? _Blocked_Drop_Time;
 
     /// <summary>Degrees between his facing and the net at the last shot.</summary>
     public float _Last_Shot_Angle { get; set; }
@@ -25,6 +34,7 @@ public sealed partial class mPlayerStateManager
 
     public void SetShot()
     {
+        _Blocked_Drop_Time = null;
         var facing = _Player.Node.Forward.Flat();
         _Last_Shot_Angle = Vectors.Angle(facing, (Sides.AttackedNet(_Player.Side).Position - _Player.Position).Flat());
         _Last_Shot_RNG = Dice.Range(0, ShotRelease.ForwardCount);
@@ -79,9 +89,42 @@ public sealed partial class mPlayerStateManager
             var defence = GetShotDefence();
             mBallStateManager.instance._Last_Shooting_Data._Defense = defence;
             mBall.instance.network_View.Call(nameof(mBall.BallBlockState), CallTarget.Others, (int)defence);
+            if (defence != SHOT_DEFENSE.UNHINDERED && TryHoldBlockedShot())
+            {
+                return;
+            }
         }
 
         mBallStateManager.instance.ShootBall();
+    }
+
+    /// <summary>
+    /// Online the other device hears of a block a one-way lag after it here. The ball drops then on both, so that the side
+    /// whose device judged the block is not first to the loose ball by the line alone.
+    /// </summary>
+    private bool TryHoldBlockedShot()
+    {
+        float lag = Match.IsOnline ? mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side)) : 0f;
+        if (lag > 0f)
+        {
+            _Blocked_Drop_Time = Match.Time + MathF.Min(lag, LongestBlockHold);
+        }
+
+        return lag > 0f;
+    }
+
+    private void DropHeldBlockedShot()
+    {
+        if (_Blocked_Drop_Time is not { } time || Match.Time < time)
+        {
+            return;
+        }
+
+        _Blocked_Drop_Time = null;
+        if (_Player.HasBall)
+        {
+            mBallStateManager.instance.ShootBall();
+        }
     }
 
     public void SetShootEnd() => _State = mPlayerState.CONTROLLING;
@@ -91,7 +134,7 @@ public sealed partial class mPlayerStateManager
     /// <summary>Judges the shot by the defender in reach who stands most squarely in its way.</summary>
     public SHOT_DEFENSE GetShotDefence()
     {
-        var shooter = _Player.Position;
+        var shooter = ShooterAsDefendersSawHim();
         var net = Sides.AttackedNet(_Player.Side);
         var toNet = (net.GetCenter() - shooter).Flat().Unit();
         var eye = shooter - toNet * DefenceViewSetback;
@@ -121,6 +164,22 @@ public sealed partial class mPlayerStateManager
             : SHOT_DEFENSE.LEFT_BLOCK;
 
         float ReachToSpare(mPlayer defender) => mConstants.CalculateBlockRange(defender) - defender.Position.DistanceTo(shooter);
+    }
+
+    /// <summary>
+    /// Offline, where he stands. Online the defenders here are replicas, and on their own device they marked a replica of
+    /// him: they are judged against where he stood a round trip ago, which is where their device showed him when they
+    /// stood where they are shown here.
+    /// </summary>
+    private Vector3 ShooterAsDefendersSawHim()
+    {
+        if (_Player._Network_Character is not { } stream || _Player.IsReplica)
+        {
+            return _Player.Position;
+        }
+
+        float roundTrip = 2f * mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side));
+        return stream.Trail.At(Match.Time - roundTrip, _Player.Position);
     }
 
     private static void RewardPerfectShot()

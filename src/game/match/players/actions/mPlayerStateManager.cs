@@ -39,6 +39,7 @@ public sealed partial class mPlayerStateManager(mPlayerControl _Player)
 
     public void Update()
     {
+        DropHeldBlockedShot();
         bool isOver = _State switch
         {
             mPlayerState.POKING => Clock.Time - _Tackle_Time_Stamp > TIME_TO_TACKLE,

@@ -1,0 +1,41 @@
+namespace Lacrosse.Game;
+
+/// <summary>
+/// Where a player has been over the last second, by match time, so that a rule can look at him as the other device saw
+/// him: that device plays against a replica of him that is a round trip old by the time its answer is shown here.
+/// </summary>
+public sealed class PositionTrail
+{
+    /// <summary>How far back the trail reaches, in frames: a second, longer than any live round trip.</summary>
+    private const int Length = Clock.FramesPerSecond;
+
+    private readonly (float Time, Vector3 Position)[] _marks = new (float, Vector3)[Length];
+    private int _newest = -1;
+    private int _count;
+
+    public void Mark(float time, Vector3 position)
+    {
+        _newest = (_newest + 1) % Length;
+        _marks[_newest] = (time, position);
+        _count = Math.Min(_count + 1, Length);
+    }
+
+    /// <summary>Where he stood at the given time, between marks; the oldest mark for a time before the trail.</summary>
+    public Vector3 At(float time, Vector3 now)
+    {
+        var later = (Time: float.PositiveInfinity, Position: now);
+        for (int back = 0; back < _count; back++)
+        {
+            var mark = _marks[(_newest - back + Length) % Length];
+            if (mark.Time <= time)
+            {
+                float share = later.Time == float.PositiveInfinity ? 0f : (time - mark.Time) / (later.Time - mark.Time);
+                return Vectors.Lerp(mark.Position, later.Position, share);
+            }
+
+            later = mark;
+        }
+
+        return later.Position;
+    }
+}

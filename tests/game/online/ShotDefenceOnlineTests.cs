@@ -1,0 +1,84 @@
+using static Lacrosse.Game.mBallStateManager;
+using static Lacrosse.Game.mFormationManager;
+using static Lacrosse.TestSupport.OnlineMatch;
+
+namespace Lacrosse.Game.Tests;
+
+/// <summary>
+/// Online, the shooter's device judges a block against replicas of the defenders, who on their own device marked a
+/// replica of him. It judges them against where he stood a round trip ago, and lets a blocked ball drop when the other
+/// device hears of the block.
+/// </summary>
+public sealed class ShotDefenceOnlineTests
+{
+    private const double DelaySeconds = 0.1;
+
+    /// <summary>Farther to the side of the defender than anybody can block.</summary>
+    private const float OutOfReach = 5f;
+
+    private const int Shooter = (int)Position_Names.Attacker_1;
+
+    private const double OneFrame = 1.0 / Clock.FramesPerSecond;
+
+    [Theory]
+    [InlineData(true, mShootingData.SHOT_DEFENSE.FRONTAL_BLOCK)]
+    [InlineData(false, mShootingData.SHOT_DEFENSE.UNHINDERED)]
+    public void TheDefenceIsJudgedWhereTheDefendersDeviceShowedTheShooter(
+        bool wasBehindTheDefender, mShootingData.SHOT_DEFENSE expected)
+    {
+        using var region = new VirtualRegion { DelaySeconds = DelaySeconds };
+        var match = OpenInPlay(region);
+        match.Host.Do(() =>
+        {
+            var shooter = Match.Find(Sides.Home, Shooter)!;
+            var behind = BehindTheDefender();
+            var aside = behind + Vector3.UnitZ * OutOfReach;
+            var (then, now) = wasBehindTheDefender ? (behind, aside) : (aside, behind);
+            HasStoodOn(shooter, then, untilSecondsAgo: 1f);
+            shooter.MoveToPosition(now);
+
+            Assert.Equal(expected, shooter.stateManager.GetShotDefence());
+        });
+    }
+
+    [Fact]
+    public void ABlockedShotDropsOnBothDevicesAtOnce()
+    {
+        using var region = new VirtualRegion { DelaySeconds = DelaySeconds };
+        var match = OpenInPlay(region);
+        match.HandOver(Sides.Home, Shooter, match.Host.Read(BehindTheDefender));
+        match.Host.Do(() =>
+        {
+            var shooter = Match.Find(Sides.Home, Shooter)!;
+            HasStoodOn(shooter, BehindTheDefender());
+            shooter.stateManager.SetShot();
+            shooter.stateManager.Shoot_Ball();
+        });
+
+        double start = region.Now;
+        double?[] drops = [null, null];
+        for (int frame = 0; frame < Clock.FramesPerSecond && drops.Contains(null); frame++)
+        {
+            region.Step();
+            for (int device = 0; device < drops.Length; device++)
+            {
+                drops[device] ??= match.Devices[device].Read(IsLoose) ? region.Now - start : null;
+            }
+        }
+
+        Assert.Equal(mConstants.SCORE_EVENT.DEFENSE_BLOCK, match.Host.Read(() => mBallStateManager.instance._Last_Shooting_Data.b_Event));
+        Assert.All(drops, drop => Assert.NotNull(drop));
+        // The other device hears of the block a one-way lag later: two legs of the line, give or take a frame.
+        Assert.InRange(drops[0]!.Value, 2 * DelaySeconds - OneFrame, 2 * DelaySeconds + 2 * OneFrame);
+        Assert.InRange(Math.Abs(drops[1]!.Value - drops[0]!.Value), 0, 2 * OneFrame);
+
+        static bool IsLoose() => mBallStateManager.instance.GetState() == Ball_State.Recently_Free;
+    }
+
+    /// <summary>A step behind the visitors' first defender, in line with the goal that he guards.</summary>
+    private static Vector3 BehindTheDefender()
+    {
+        var defender = Match.Find(Sides.Visitor, (int)Position_Names.Defender_1)!;
+        return defender.Position - (Sides.AttackedNet(Sides.Home).GetCenter() - defender.Position).Flat().Unit();
+    }
+}
