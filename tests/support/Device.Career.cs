@@ -26,11 +26,10 @@ public sealed partial class Device
     }
 
     /// <summary>Starts a league match against the computer team at a place of the ranking, 0 being the best.</summary>
-    public void StartLeagueMatch(int opponent = 35) => EnterArena(game =>
-    {
-        game.enemy_Team_Data = game._Data.sorted_Teams_Data[opponent];
-        game.StartStandardGame();
-    });
+    public void StartLeagueMatch(int opponent = 35) => EnterArena(game => ChooseLeagueMatch(game, opponent));
+
+    /// <summary>Asks for a league match and leaves the stepping to the caller, who sees it from its first frame.</summary>
+    public void BeginLeagueMatch(int opponent = 35) => Do(() => ChooseLeagueMatch(GameController.instance, opponent));
 
     /// <summary>Starts a mode without the menus, and waits until the arena has faded in.</summary>
     public void EnterArena(Action<GameController> start)
@@ -48,6 +47,12 @@ public sealed partial class Device
 
     /// <summary>Steps until the change from one menu screen to another is over.</summary>
     public void WaitForScreen() => StepUntil(() => !mMenuTransitions.instance.isTransitioning);
+
+    private static void ChooseLeagueMatch(GameController game, int opponent)
+    {
+        game.enemy_Team_Data = game._Data.sorted_Teams_Data[opponent];
+        game.StartStandardGame();
+    }
 
     private static void FoundTeam(string name, int rarity)
     {

@@ -10,7 +10,8 @@ public sealed class SituationTests : StagedAI
     [InlineData(3f, 0f, -2f, THREAT_LEVEL.WHITE)]
     [InlineData(15f, 0f, 2f, THREAT_LEVEL.ORANGE)]
     [InlineData(15f, 0f, -2f, THREAT_LEVEL.RED)]
-    [InlineData(30f, 11f, 2f, THREAT_LEVEL.ORANGE)]
+    // Just past the red zone's side: a held ball lies a hair off the spot it is given, to one side of an edge or the other.
+    [InlineData(30f, 11.01f, 2f, THREAT_LEVEL.ORANGE)]
     public void TheThreatFollowsTheZoneAndWhetherTheMarkerIsBeaten(float x, float z, float markerAhead, THREAT_LEVEL threat)
     {
         Give(Visitor(Midfielder_1), x, z);

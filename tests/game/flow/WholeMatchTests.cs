@@ -7,7 +7,7 @@ public sealed class WholeMatchTests
     [Theory]
     [InlineData(1, 69)]
     [InlineData(2, 35)]
-    [InlineData(3, 0)]
+    [InlineData(4, 0)]
     public void ALeagueMatchFullOfPausesEndsWithItsBooksInOrder(int seed, int opponent)
     {
         using var device = Device.WithTeam(seed);

@@ -219,18 +219,18 @@ public sealed partial class MatchStateManager
     private void StepStruggle()
     {
         float time = Match_Time - face_Off_Struggle_Time_Stamp;
-        if (!Match.IsOnline && _Faceoff_Visitor_Resolve_Val == NoChoice && time >= ComputerChoiceTime)
+        if (!Match.IsOnline && _Faceoff_Visitor_Resolve_Val == NoChoice && Clock.HasLasted(time, ComputerChoiceTime))
         {
             SetFaceOffResolveData(Sides.Visitor, DrawComputerDirection(), DrawComputerValue());
         }
 
-        if (!_Has_Broken_FaceOff && time >= FACE_OFF_STRUGGLE_TIME - (Match.IsOnline ? ChoiceTravelTime : 0f))
+        if (!_Has_Broken_FaceOff && Clock.HasLasted(time, FACE_OFF_STRUGGLE_TIME - (Match.IsOnline ? ChoiceTravelTime : 0f)))
         {
             BreakFaceOffInput();
         }
 
         // Online, a device that came late to the face-off may hear that the ball is won already.
-        if (time >= FACE_OFF_STRUGGLE_TIME || Ball.owner is not null)
+        if (Clock.HasLasted(time, FACE_OFF_STRUGGLE_TIME) || Ball.owner is not null)
         {
             BreakFaceOff();
         }
@@ -243,7 +243,7 @@ public sealed partial class MatchStateManager
     private void StepFaceOffBall()
     {
         bool isWon = Ball.owner is not null;
-        if (isWon || Clock.Time - face_Off_Free_Ball_Immunity_Time_Stamp >= FaceOffRecoveryTime)
+        if (isWon || Clock.HasLasted(Clock.Time - face_Off_Free_Ball_Immunity_Time_Stamp, FaceOffRecoveryTime))
         {
             ForBothFaceOffMen(man =>
             {

@@ -52,7 +52,7 @@ public sealed partial class MatchStateManager
         SetGameRunning(false);
     }
 
-    /// <summary>Match time has run on; a flight or a struggle that is timed by it goes on from where it stood.</summary>
+    /// <summary>Match time has run on; a flight, countdown or struggle that is timed by it goes on from where it stood.</summary>
     public void SetUnpaused()
     {
         if (Match.IsOnline)
@@ -64,6 +64,7 @@ public sealed partial class MatchStateManager
         {
             float pausedFor = Match_Time - _pauseTime;
             face_Off_Struggle_Time_Stamp += pausedFor;
+            mFaceOffUI.instance.Postpone(pausedFor);
             mBallStateManager.instance.Postpone(pausedFor);
             SetState(_Last_State);
         }

@@ -6,6 +6,14 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
     private const float PreGameTime = 3f;
 
     private Match_State _State = Match_State.Start;
+
+    /// <summary>
+    /// Match time less the engine's unscaled time in the scene. The engine moves its clock on before anything else in a
+    /// frame, so that the network, input and physics stamp this frame's time too; and unlike a float sum of frame
+    /// lengths, which is seconds out within an hour, it does not drift.
+    /// </summary>
+    private double _clockOffset;
+
     private bool isPregameClockTicking;
     private float pregameClockTime;
 
@@ -31,7 +39,7 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
     }
 
     /// <summary>Seconds since the arena was loaded, pauses included. Online, the guest's is set to the master's.</summary>
-    public float Match_Time { get; private set; }
+    public float Match_Time => (float)(SceneTime + _clockOffset);
 
     public Match_State _Last_State { get; private set; }
 
@@ -53,10 +61,12 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
     /// <summary>The side that has left an online match; 0 when neither has.</summary>
     public int _Player_left { get; set; }
 
-    // First, so that everything else in a frame sees the same time and state.
+    // First, so that everything else in a frame sees the same state.
     protected override int Order => -1;
 
     private static mBall Ball => mBall.instance;
+
+    private static double SceneTime => Engine.Current.Time.UnscaledInScene;
 
     public Match_State GetState() => _State;
 
@@ -70,7 +80,7 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
 
     public float GetMatchTime() => Match_Time;
 
-    public void SetMatchTime(float value) => Match_Time = value;
+    public void SetMatchTime(float value) => _clockOffset = value - SceneTime;
 
     public void SetPreGame()
     {
@@ -90,13 +100,10 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
 
     public void SetPregameTime(float pregame_time) => (isPregameClockTicking, pregameClockTime) = (true, pregame_time);
 
-    protected override void OnCreate() => Match_Time = Clock.UnscaledTimeInScene;
-
     protected override void OnFirstFrame() => mSoundManager.instance.StartCrowdLoop();
 
     protected override void OnFrame()
     {
-        Match_Time += Clock.FrameLength;
         switch (_State)
         {
             case Match_State.Start:
@@ -107,7 +114,7 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
                 _Perfect_Shots = _Perfect_FaceOffs = _Perfect_Pokes = 0;
                 isGamePlaying = true;
                 break;
-            case Match_State.PreGame when isPregameClockTicking && Match_Time - pregameClockTime >= PreGameTime:
+            case Match_State.PreGame when isPregameClockTicking && Clock.HasLasted(Match_Time - pregameClockTime, PreGameTime):
                 EndPreGame();
                 break;
             case Match_State.Waiting:
@@ -122,7 +129,7 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
             case Match_State.Face_Off_Free:
                 StepFaceOffBall();
                 break;
-            case Match_State.Scored when isScoredFaceOffReady && Match_Time - scored_Time_Stamp >= SCORE_DELAY:
+            case Match_State.Scored when isScoredFaceOffReady && Clock.HasLasted(Match_Time - scored_Time_Stamp, SCORE_DELAY):
                 EnterFaceOff();
                 break;
             case Match_State.Ball_Out_Of_Bounds or Match_State.Ball_Out_Of_Bounds_Waiting:

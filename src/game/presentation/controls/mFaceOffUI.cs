@@ -52,6 +52,9 @@ public sealed class mFaceOffUI : Singleton<mFaceOffUI>
 
     public void UpdateTimeStamp(float _Time) => _Time_Stamp = _Time;
 
+    /// <summary>Holds the countdown where it stood for a pause of this many seconds of match time.</summary>
+    public void Postpone(float seconds) => _Time_Stamp += seconds;
+
     /// <summary>The face-off tap. Only the first one after "GO" counts.</summary>
     public void ClickRJoystick()
     {
@@ -79,12 +82,8 @@ public sealed class mFaceOffUI : Singleton<mFaceOffUI>
             return;
         }
 
-        if (match.GetState() == Match_State.Paused)
-        {
-            // Match time runs on in a pause, and the countdown must not.
-            _Time_Stamp += Clock.FrameLength;
-        }
-        else if (match.GetMatchTime() - _Time_Stamp >= PhaseLength)
+        // Match time runs on in a pause, and the countdown must not: the pause's end moves it on by the pause.
+        if (match.GetState() != Match_State.Paused && Clock.HasLasted(match.GetMatchTime() - _Time_Stamp, PhaseLength))
         {
             _Time_Stamp = match.GetMatchTime();
             Announce(--_Count_Down);

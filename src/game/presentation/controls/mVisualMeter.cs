@@ -215,7 +215,7 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     private void StepFlash()
     {
         _Boarder.Color = Color.Lerp(_Base, _Flash, Swing(Clock.Time * FlashRate));
-        if (Clock.Time - perfectTimeStamp > FlashTime)
+        if (Clock.HasOutlasted(Clock.Time - perfectTimeStamp, FlashTime))
         {
             DisableShotBar();
         }
@@ -237,7 +237,7 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
     private void StepIdle()
     {
         Advance();
-        if (_Shot_Acc_Timer >= SHOT_BAR_HOVER_DELAY)
+        if (Clock.HasLasted(_Shot_Acc_Timer, SHOT_BAR_HOVER_DELAY))
         {
             DisableShotBar();
         }

@@ -15,6 +15,9 @@ public sealed partial class mMatchUI
     private static readonly string[] QuarterLabels =
         [FIRST_QUARTER_TEXT, SECOND_QUARTER_TEXT, THIRD_QUARTER_TEXT, FOURTH_QUARTER_TEXT];
 
+    /// <summary>Kept in doubles: near 900 a float rounds too coarsely for a quarter to end on its last frame.</summary>
+    private double _quarterLeft;
+
     public required Text _Timer { get; init; }
 
     public required Text _Quarter { get; init; }
@@ -22,7 +25,11 @@ public sealed partial class mMatchUI
     public required Text _Shot_Clock { get; init; }
 
     /// <summary>What is left of the quarter, in game-clock seconds.</summary>
-    public float MATCH_TIME { get; set; }
+    public float MATCH_TIME
+    {
+        get => (float)_quarterLeft;
+        set => _quarterLeft = value;
+    }
 
     /// <summary>What is left on the shot clock, in seconds.</summary>
     public float SHOT_TIMER { get; private set; }
@@ -119,7 +126,7 @@ public sealed partial class mMatchUI
     /// <summary>With the ball in the air or loose, the clock waits at zero for somebody to hold it.</summary>
     private void RunShotClock()
     {
-        SHOT_TIMER = MathF.Max(SHOT_TIMER - Clock.Delta, 0f);
+        SHOT_TIMER = (float)Clock.RunDown(SHOT_TIMER, Clock.Delta);
         if (SHOT_TIMER == 0f && mBallStateManager.instance.GetState() == mBallStateManager.Ball_State.Owned)
         {
             DisableShotClock();
@@ -136,8 +143,8 @@ public sealed partial class mMatchUI
             return;
         }
 
-        MATCH_TIME = MathF.Max(MATCH_TIME - MatchClockSpeed * Clock.Delta, 0f);
-        if (MATCH_TIME == 0f)
+        _quarterLeft = Clock.RunDown(_quarterLeft, MatchClockSpeed * (double)Clock.Delta);
+        if (_quarterLeft == 0)
         {
             MatchStateManager.instance.BlowWhistle();
         }
