@@ -50,7 +50,15 @@ internal static class HudWidgets
 
     /// <summary>A plate that says what to do now.</summary>
     public static Image AdviceStrip(this Node parent, float fromFoot) =>
-        parent.Box(Place.Bottom(StripShift, fromFoot, StripWidth, 84f), Glass, Theme.Radius);
+        parent.Box(Place.Bottom(StripShift, fromFoot, StripWidth, 84f), Glass, Theme.Radius).KeptClear();
+
+    /// <summary>Marks a control that the timing meter must not lie over or under, and returns it.</summary>
+    public static T KeptClear<T>(this T control)
+        where T : Control
+    {
+        control.Add(new KeepClear());
+        return control;
+    }
 
     /// <summary>A lamp that the HUD colours red or green.</summary>
     public static Image Lamp(this Node parent, Place place) =>

@@ -20,7 +20,7 @@ public static class MatchHud
         var practice = new PracticePanels(playing);
         var debug = new DebugPanel(playing);
         Announcer.Build(playing, pad.TapCue);
-        MeterBar.Build(markers.Pinned);
+        MeterBar.Build(markers, canvas);
         var lineUp = new LineUpScreen(canvas);
         var breakScreen = Cover(canvas, "Break", Theme.Shade);
         var table = new QuarterTable(breakScreen, warmUp.ReadyCaption);

@@ -81,4 +81,29 @@ public sealed class FaceOffControlTests : PresentationFixture
             }
         }
     }
+
+    /// <summary>The camera that looks down from overhead frames the face-off from low behind the human's man.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMeterAndItsAdviceAreClearOfTheFaceOffHelpFromEitherCamera(bool isOverhead)
+    {
+        using var _ = MatchAt(Match_State.Face_Off);
+        if (isOverhead)
+        {
+            MatchController.instance.ToggleCamera();
+        }
+
+        Device.WaitForState(Match_State.Face_Off_Struggle);
+        Device.Step();
+
+        var help = Device.Controls<Text>().Single(text => text.Value == "Face-off").Parent as Control;
+        var screen = new Rect(Vector2.Zero, Engine.Current.Ui.ScreenSize);
+        Assert.Equal("TAP IN THE GREEN", Meter.Advice.Value);
+        foreach (var part in (Rect[])[Meter._Boarder.Bounds, Meter.Advice.Bounds])
+        {
+            Assert.True(part.Intersect(help!.Bounds).IsEmpty, $"{part} lies on the help at {help.Bounds}");
+            Assert.Equal(part, part.Intersect(screen));
+        }
+    }
 }

@@ -82,7 +82,7 @@ internal sealed class ActionPad
 
     private Joystick BuildStick()
     {
-        var stick = Disc(new Joystick(MatchStick.Left, Root, Place.BottomLeft(Inset, Inset, StickSize, StickSize)));
+        var stick = Disc(new Joystick(MatchStick.Left, Root, Place.BottomLeft(Inset, Inset, StickSize, StickSize))).KeptClear();
         var knob = Knob(stick, Theme.Ink.WithAlpha(0.8f));
         stick.Knob = knob;
         HudWidgets.Prompt(stick, Place.Bottom(0f, -11f, 68f, HudWidgets.CapHeight), Binding.MoveKeys, Binding.MoveStick);
@@ -101,12 +101,12 @@ internal sealed class ActionPad
     private mJoystick DrillStick()
     {
         var place = Place.BottomRight(Inset + 250f, Inset + 110f, StickSize, StickSize);
-        var stick = Disc(new Image(MatchStick.Right, Root, place) { Active = false });
+        var stick = Disc(new Image(MatchStick.Right, Root, place) { Active = false }).KeptClear();
         HudWidgets.Prompt(stick, Place.Bottom(0f, -11f, 68f, HudWidgets.CapHeight), "Mouse", "R stick");
         return TapReader(stick, Theme.Ink.WithAlpha(0.8f));
     }
 
-    private Button Round(string name, float x, float y, float size) => new(name, Root, Place.BottomRight(x, y, size, size))
+    private Button Round(string name, float x, float y, float size) => new Button(name, Root, Place.BottomRight(x, y, size, size))
     {
         Radius = Image.Round,
         EdgeWidth = 2f,
@@ -117,5 +117,5 @@ internal sealed class ActionPad
             button.EdgeColor = button.State == ButtonState.Normal ? Rim : Theme.Accent;
             button.Label?.Color = pressed ? Theme.Ground : Theme.Ink;
         },
-    };
+    }.KeptClear();
 }

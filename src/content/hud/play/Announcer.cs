@@ -15,7 +15,8 @@ internal static class Announcer
     public static void Build(Control parent, Image tapCue)
     {
         var faceOff = parent.Group("Face-off", Place.Fill());
-        var word = faceOff.Label(Place.Center(0f, -170f, 500f, 110f), "", Theme.Display.OnTurf(112f), align: Align.Center);
+        var word = faceOff.Label(Place.Center(0f, -170f, 500f, 110f), "", Theme.Display.OnTurf(112f), align: Align.Center)
+            .KeptClear();
         word.Keeps(_ => word.Color = word.Value == mFaceOffUI._Phase_3 ? Theme.Accent : Theme.Ink);
         Instructions(faceOff);
         DirectionOfPlay(faceOff);
@@ -50,7 +51,7 @@ internal static class Announcer
 
     private static Image Banner(Control parent, Place place, string words, float size, ButtonTone tone)
     {
-        var banner = parent.Slab(place, tone.Fill);
+        var banner = parent.Slab(place, tone.Fill).KeptClear();
         banner.Active = false;
         banner.Label(Place.Fill(), words, Theme.Display with { Size = size }, tone.Ink, Align.Center);
         banner.Add(new PopIn());
@@ -92,7 +93,7 @@ internal static class Announcer
     /// <summary>The name of the side that has scored, under the banner.</summary>
     private static Image Scorers(Control parent)
     {
-        var plate = parent.Slab(Place.Left(40f, 10f, 288f, 36f), HudWidgets.Glass);
+        var plate = parent.Slab(Place.Left(40f, 10f, 288f, 36f), HudWidgets.Glass).KeptClear();
         plate.Active = false;
         plate.TeamName(
             Place.Fill(Theme.SpaceM, 0f, Theme.SpaceM, 0f), () => Match.Team(MatchStateManager.instance.ScoringSide),
@@ -102,7 +103,7 @@ internal static class Announcer
 
     private static void DirectionOfPlay(Control faceOff)
     {
-        var plate = faceOff.Box(Place.Top(190f, HudWidgets.Margin, 190f, 36f), HudWidgets.Glass, Image.Round);
+        var plate = faceOff.Box(Place.Top(190f, HudWidgets.Margin, 190f, 36f), HudWidgets.Glass, Image.Round).KeptClear();
         plate.Icon(Place.Left(10f, 0f, 26f, 26f), "up", Theme.Accent);
         plate.Label(Place.Fill(40f, 0f, Theme.SpaceM, 0f), "You attack this end", Theme.Label, align: Align.Center);
         plate.Keeps(_ => plate.Alpha = Match.Mode is PracticeMode ? 0f : 1f);

@@ -10,7 +10,7 @@ internal sealed class CoinCounter
     public CoinCounter(Control parent)
     {
         var place = Place.TopRight(FromRight, HudWidgets.Margin + 6f, 108f, 40f);
-        var plate = parent.Box(place, Theme.Raised, Image.Round).Framed();
+        var plate = parent.Box(place, Theme.Raised, Image.Round).Framed().KeptClear();
         plate.Icon(Place.Left(6f, 0f, 30f, 30f), "coin");
         plate.Keeps(_ => plate.Alpha = Match.Mode.EarnsCoins() ? 1f : 0f);
         Count = plate.Label(Place.Fill(40f, 0f, Theme.SpaceM, 0f), "", Theme.Heading, align: Align.End);

@@ -48,9 +48,9 @@ internal sealed class FieldMarkers
     /// <summary>The screen layer of whatever follows a point of the world.</summary>
     public Control Pinned { get; }
 
-    public (Node Anchor, Text Name) OwnTag { get; }
+    public (Node Anchor, Text Name, Control Lift) OwnTag { get; }
 
-    public (Node Anchor, Text Name) OpponentTag { get; }
+    public (Node Anchor, Text Name, Control Lift) OpponentTag { get; }
 
     public Node Arrow { get; }
 
@@ -104,15 +104,20 @@ internal sealed class FieldMarkers
         new Node("Aim").Add(new mUIShotRecticle { _Recticle = reticle });
     }
 
-    /// <summary>A name with a pointer under it, which turns to show where a player off the screen is.</summary>
-    private (Node Anchor, Text Name) Tag(string name, Color color)
+    /// <summary>
+    /// A name with a pointer under it, which turns to show where a player off the screen is. Both are in a group that
+    /// can be lifted from the pin, to make room over the player.
+    /// </summary>
+    private (Node Anchor, Text Name, Control Lift) Tag(string name, Color color)
     {
         var (anchor, pin) = Pin(name, Pinned, HeadHeight, Place.Fill(70f, 48f, 70f, 90f));
-        pin.Pinned.Icon(Place.Bottom(0f, -2f, 24f, 24f), "play", color).Keeps(pointer =>
+        var lift = pin.Pinned.Group("Lift", Place.Sized(0f, 0f));
+        lift.Icon(Place.Bottom(0f, -2f, 24f, 24f), "play", color).Keeps(pointer =>
         {
             var way = pin.Beyond == Vector2.Zero ? Vector2.UnitY : pin.Beyond;
             pointer.Angle = MathF.Atan2(way.Y, way.X) * Scalar.RadiansToDegrees;
         });
-        return (anchor, pin.Pinned.Label(Place.Bottom(0f, 20f, 220f, 22f), "", Theme.Heading.OnTurf(18f), color, Align.Center));
+        var label = lift.Label(Place.Bottom(0f, 20f, 220f, 22f), "", Theme.Heading.OnTurf(18f), color, Align.Center);
+        return (anchor, label, lift);
     }
 }

@@ -1,29 +1,41 @@
 namespace Lacrosse.Content;
 
-/// <summary>The timing meter, at the feet of the human's player, where it cannot cover the goal that he aims at.</summary>
+/// <summary>
+/// The timing meter, at the feet of the human's player, where it cannot cover the goal that he aims at. Where it would lie
+/// on a strip or a button at the foot of the screen, it hangs over his head instead (<see cref="MeterPlacement"/>).
+/// </summary>
 internal static class MeterBar
 {
-    private const float Width = 260f;
-    private const float Height = 24f;
-    private const float Drop = 40f;
+    public const float Width = 260f;
+    public const float Height = 24f;
     private const float Border = 3f;
 
-    public static void Build(Control pinned)
+    public static void Build(FieldMarkers markers, Canvas screen)
     {
-        var (anchor, follower) = FieldMarkers.Pin("Meter", pinned, height: 0f, Place.Fill(150f, 30f, 150f, 210f));
-        var pin = follower.Pinned;
-        var border = pin.Box(Place.Top(0f, Drop, Width, Height), Theme.Ink, 5f);
+        var (anchor, follower) = FieldMarkers.Pin("Meter", markers.Pinned, height: 0f, Place.Fill(150f, 30f, 150f, 210f));
+        var stack = follower.Pinned.Group("Stack", Place.Sized(0f, 0f));
+        var border = stack.Box(MeterPlacement.BarPlace(isOverHead: false), Theme.Ink, 5f);
         var (fill, windows) = Track(border, Border);
-        pinned.Add(new mVisualMeter
+        var advice = stack.Label(MeterPlacement.AdvicePlace(isOverHead: false), "", Theme.Heading.OnTurf(22f), align: Align.Center);
+        markers.Pinned.Add(new mVisualMeter
         {
             _Shot_Container = anchor,
             _Boarder = border,
             _Shot_Fill = fill,
             _Check_Addative_Obj = Window(windows, 0f, 1f),
             PerfectShotMark = Window(windows, mVisualMeter.PerfectShotFrom, 1f),
-            Advice = pin.Label(Place.Top(0f, Drop + Height + 6f, 300f, 26f), "", Theme.Heading.OnTurf(22f), align: Align.Center),
+            Advice = advice,
             _Base = Theme.Ink,
             _Flash = Theme.Warning,
+        });
+        follower.Node.Add(new MeterPlacement
+        {
+            Feet = follower.Pinned,
+            Stack = stack,
+            Bar = border,
+            Advice = advice,
+            Tag = markers.OwnTag.Lift,
+            Screen = screen,
         });
     }
 

@@ -22,7 +22,7 @@ internal sealed class Scoreboard
     public Scoreboard(Control parent)
     {
         var strip = parent.Group(
-            "Scoreboard", Place.Bottom(HudWidgets.StripShift, HudWidgets.Margin, HudWidgets.StripWidth, Height));
+            "Scoreboard", Place.Bottom(HudWidgets.StripShift, HudWidgets.Margin, HudWidgets.StripWidth, Height)).KeptClear();
         strip.Keeps(_ => strip.Alpha = KeepsScore && !mMatchUI.instance._Obj_Stats.Active ? 1f : 0f);
         Home = Team(strip, 0f, () => HudWidgets.Home);
         Visitor = Team(strip, TeamWidth + Gap, () => HudWidgets.Visitor);
@@ -88,6 +88,6 @@ internal sealed class Scoreboard
     {
         float x = HudWidgets.Margin + fromRight * (ToolSize + Theme.SpaceS);
         var place = Place.TopRight(x, HudWidgets.Margin, ToolSize, ToolSize);
-        return binding.Operates(parent.IconButton(place, name, icon, clicked).Framed());
+        return binding.Operates(parent.IconButton(place, name, icon, clicked).Framed()).KeptClear();
     }
 }

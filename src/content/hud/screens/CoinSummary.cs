@@ -6,14 +6,32 @@ internal sealed class CoinSummary
     private const float RowHeight = 42f;
     private const float Inset = 32f;
 
+    private static readonly TextStyle Word = Theme.Display with { Size = 92f };
+
+    /// <summary>
+    /// Set close, so that the hyphens of a result that pays nothing run together into one dash: apart, the display face's
+    /// heavy hyphens look like the blocks of missing letters.
+    /// </summary>
+    private static readonly TextStyle RunTogether = Word with { Tracking = -0.1f };
+
     private readonly Control _lines;
 
     public CoinSummary(Control parent)
     {
         Root = parent.BreakPanel("Coins", 660f, 620f);
         Root.TitleTab().Label(Place.Fill(), "Full time", Theme.Heading, Theme.Ground, Align.Center);
-        Outcome = Root.Label(Place.TopLeft(Inset, 36f, 230f, 90f), "", Theme.Display with { Size = 92f });
-        Outcome.Keeps(word => word.Color = word.Value switch { "Win" => Theme.Accent, "Lose" => Theme.Bad, _ => Theme.Ink });
+        Outcome = Root.Label(Place.TopLeft(Inset, 36f, 230f, 90f), "", Word);
+        Outcome.Keeps(word =>
+        {
+            word.Color = word.Value switch
+            {
+                "Win" => Theme.Accent,
+                "Lose" => Theme.Bad,
+                mMatchUI.NoOutcome => Theme.Muted,
+                _ => Theme.Ink,
+            };
+            word.Style = word.Value == mMatchUI.NoOutcome ? RunTogether : Word;
+        });
 
         var score = Root.Group("Score", Place.Top(0f, 48f, 130f, 70f));
         score.Label(Place.Row(0f, 20f), "Final score", Theme.Label, Theme.Muted, Align.Center);

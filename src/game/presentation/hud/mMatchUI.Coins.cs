@@ -4,6 +4,9 @@ public sealed partial class mMatchUI
 {
     public const int CoinsPerFeat = 5;
 
+    /// <summary>The outcome shown where the result pays nothing, as in a scrimmage.</summary>
+    public const string NoOutcome = "---";
+
     private const float PopUpRest = 0.25f;
     private const float PopUpRise = 0.5f;
     private const int CoinsForWin = 250;
@@ -129,7 +132,7 @@ public sealed partial class mMatchUI
         int lead = GoalsOf(Match.Team(Match.OwnSide)) - GoalsOf(Match.Opponents(Match.OwnSide));
         return lead switch
         {
-            _ when !recievesCoinsForCompletion => ("---", 0),
+            _ when !recievesCoinsForCompletion => (NoOutcome, 0),
             > 0 => ("Win", CoinsForWin),
             < 0 => ("Lose", CoinsForLoss),
             _ => ("Tie", 0),

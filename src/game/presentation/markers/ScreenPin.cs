@@ -6,6 +6,9 @@ namespace Lacrosse.Game;
 /// </summary>
 public sealed class ScreenPin : Component
 {
+    /// <summary>The pins have placed their controls for the frame before a component of a later order runs.</summary>
+    public const int PinningOrder = mMatchUI.AfterThePlayers + 1;
+
     /// <summary>A control anchored to the top left of a parent that covers the whole canvas.</summary>
     public required Control Pinned { get; init; }
 
@@ -15,7 +18,7 @@ public sealed class ScreenPin : Component
     /// <summary>From the control to where the node really shows; zero while it is within reach.</summary>
     public Vector2 Beyond { get; private set; }
 
-    protected override int Order => mMatchUI.AfterThePlayers + 1;
+    protected override int Order => PinningOrder;
 
     protected override void OnCreate() => Pinned.Active = false;
 
