@@ -105,7 +105,10 @@ public sealed class mNetworkCharacter : Component, IStateStream
         }
     }
 
-    /// <summary>Seconds that news takes from this device to the other, as the other side's latest records took to come.</summary>
+    /// <summary>
+    /// Seconds by which the line delays news between this device and the other: what the other side's latest records took
+    /// to come, less the frame for which every record waits even on a perfect line. Play has always had that frame.
+    /// </summary>
     public static float LagFrom(ReadOnlySpan<mPlayer> replicas)
     {
         float lags = 0f;
@@ -118,7 +121,7 @@ public sealed class mNetworkCharacter : Component, IStateStream
             }
         }
 
-        return count == 0 ? 0f : lags / count;
+        return count == 0 ? 0f : MathF.Max(lags / count - Clock.FrameLength, 0f);
     }
 
     private void Predict(float secondsAtFullSpeed) =>
