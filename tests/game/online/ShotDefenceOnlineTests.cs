@@ -75,6 +75,27 @@ public sealed class ShotDefenceOnlineTests
         static bool IsLoose() => mBallStateManager.instance.GetState() == Ball_State.Recently_Free;
     }
 
+    [Fact]
+    public void AHeldBlockedShotThatHeLosesIsNotDroppedWhenHeHasTheBallAgain()
+    {
+        using var region = new VirtualRegion { DelaySeconds = DelaySeconds };
+        var match = OpenInPlay(region);
+        match.HandOver(Sides.Home, Shooter, match.Host.Read(BehindTheDefender));
+        match.Host.Do(() =>
+        {
+            HasStoodOn(Match.Find(Sides.Home, Shooter)!, BehindTheDefender());
+            Match.Find(Sides.Home, Shooter)!.stateManager.SetShot();
+        });
+        region.StepUntil(match.Host, () => mBallStateManager.instance._Last_Shooting_Data._Defense != mShootingData.SHOT_DEFENSE.UNHINDERED, 1);
+
+        match.Host.Do(() => mBall.instance.AdjustOwner(Match.Find(Sides.Home, (int)Position_Names.Attacker_2)));
+        region.Step();
+        match.Host.Do(() => mBall.instance.AdjustOwner(Match.Find(Sides.Home, Shooter)));
+        region.StepSeconds(4 * DelaySeconds);
+
+        Assert.Equal(Ball_State.Owned, match.Host.Read(() => mBallStateManager.instance.GetState()));
+    }
+
     /// <summary>A step behind the visitors' first defender, in line with the goal that he guards.</summary>
     private static Vector3 BehindTheDefender()
     {

@@ -113,9 +113,10 @@ public sealed partial class mPlayerStateManager
         return lag > 0f;
     }
 
+    /// <summary>Drops a held blocked shot when its time comes. One that he loses meanwhile is gone for good.</summary>
     private void DropHeldBlockedShot()
     {
-        if (_Blocked_Drop_Time is not { } time || Match.Time < time)
+        if (_Blocked_Drop_Time is not { } time || (_Player.HasBall && Match.Time < time))
         {
             return;
         }
