@@ -20,17 +20,24 @@ public sealed class PositionTrail
         _count = Math.Min(_count + 1, Length);
     }
 
-    /// <summary>Where he stood at the given time, between marks; the oldest mark for a time before the trail.</summary>
+    /// <summary>
+    /// Where he stood at a time, between the marks on either side of it: the newest mark for a later time and the oldest for
+    /// an earlier one. With no marks yet, where he stands now.
+    /// </summary>
     public Vector3 At(float time, Vector3 now)
     {
-        var later = (Time: float.PositiveInfinity, Position: now);
-        for (int back = 0; back < _count; back++)
+        if (_count == 0)
+        {
+            return now;
+        }
+
+        var later = _marks[_newest];
+        for (int back = 1; back < _count && later.Time > time; back++)
         {
             var mark = _marks[(_newest - back + Length) % Length];
             if (mark.Time <= time)
             {
-                float share = later.Time == float.PositiveInfinity ? 0f : (time - mark.Time) / (later.Time - mark.Time);
-                return Vectors.Lerp(mark.Position, later.Position, share);
+                return Vectors.Lerp(mark.Position, later.Position, (time - mark.Time) / (later.Time - mark.Time));
             }
 
             later = mark;
