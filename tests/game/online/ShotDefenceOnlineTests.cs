@@ -6,8 +6,8 @@ namespace Lacrosse.Game.Tests;
 
 /// <summary>
 /// Online, the shooter's device judges a block against replicas of the defenders, who on their own device marked a
-/// replica of him. It judges them against where he stood a round trip ago, and lets a blocked ball drop when the other
-/// device hears of the block.
+/// replica of him. It judges them against where he stood a round trip ago, lets a blocked ball drop when the other
+/// device hears of the block, and keeps it out of his reach until the defenders' first chance at it could be heard of.
 /// </summary>
 public sealed class ShotDefenceOnlineTests
 {
@@ -19,6 +19,8 @@ public sealed class ShotDefenceOnlineTests
     private const int Shooter = (int)Position_Names.Attacker_1;
 
     private const double OneFrame = 1.0 / Clock.FramesPerSecond;
+
+    private static readonly Vector3 FarCorner = new(45f, 0f, 20f);
 
     [Theory]
     [InlineData(true, mShootingData.SHOT_DEFENSE.FRONTAL_BLOCK)]
@@ -73,6 +75,44 @@ public sealed class ShotDefenceOnlineTests
         Assert.InRange(Math.Abs(drops[1]!.Value - drops[0]!.Value), 0, 2 * OneFrame);
 
         static bool IsLoose() => mBallStateManager.instance.GetState() == Ball_State.Recently_Free;
+    }
+
+    [Fact]
+    public void ABlockedBallStaysOutOfTheShootersReachARoundTripLongerThanTheDefenders()
+    {
+        using var region = new VirtualRegion { DelaySeconds = DelaySeconds };
+        var match = OpenInPlay(region);
+        match.HandOver(Sides.Home, Shooter, match.Host.Read(BehindTheDefender));
+        match.Host.Do(() =>
+        {
+            var shooter = Match.Find(Sides.Home, Shooter)!;
+            HasStoodOn(shooter, BehindTheDefender());
+            shooter.stateManager.SetShot();
+            shooter.stateManager.Shoot_Ball();
+        });
+        // Nobody of the defending side is near enough to pick the ball up early on their own device.
+        match.Guest.Do(() => Array.ForEach([.. Match.Visitor.player_List], slot => slot.GetObject().MoveToPosition(FarCorner)));
+
+        var spells = new (double? From, double? To)[match.Devices.Length];
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond && spells.Any(spell => spell.To is null); frame++)
+        {
+            region.Step();
+            for (int device = 0; device < spells.Length; device++)
+            {
+                bool isOutOfReach = match.Devices[device].Read(() => mBallStateManager.instance.GetState() == Ball_State.Recently_Free);
+                spells[device] = spells[device] switch
+                {
+                    (null, _) when isOutOfReach => (region.Now, null),
+                    ({ } from, null) when !isOutOfReach => (from, region.Now),
+                    var spell => spell,
+                };
+            }
+        }
+
+        Assert.All(spells, spell => Assert.NotNull(spell.To));
+        var (shooters, defenders) = (spells[0].To - spells[0].From, spells[1].To - spells[1].From);
+        // A round trip is four legs of the line, less the frame that every message waits anyway.
+        Assert.InRange(shooters!.Value - defenders!.Value, 4 * DelaySeconds - 3 * OneFrame, 4 * DelaySeconds + OneFrame);
     }
 
     [Fact]

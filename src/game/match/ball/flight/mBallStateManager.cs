@@ -90,6 +90,9 @@ public sealed partial class mBallStateManager : Singleton<mBallStateManager>
         }
     }
 
+    /// <summary>Keeps a ball that has just come loose out of reach for longer than usual.</summary>
+    public void ProlongRecentlyFree(float seconds) => _Recently_Free_Time_Stamp += seconds;
+
     public void MakeFaceOff()
     {
         Ball.ReleaseBall();

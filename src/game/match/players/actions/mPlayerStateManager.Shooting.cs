@@ -113,7 +113,11 @@ public sealed partial class mPlayerStateManager
         return lag > 0f;
     }
 
-    /// <summary>Drops a held blocked shot when its time comes. One that he loses meanwhile is gone for good.</summary>
+    /// <summary>
+    /// Drops a held blocked shot when its time comes. One that he loses meanwhile is gone for good. The defenders' device
+    /// plays a round trip behind him as this device sees it, so the loose ball stays out of reach here for that much longer:
+    /// their first chance at it comes as early as his, as it does offline.
+    /// </summary>
     private void DropHeldBlockedShot()
     {
         if (_Blocked_Drop_Time is not { } time || (_Player.HasBall && Match.Time < time))
@@ -125,6 +129,7 @@ public sealed partial class mPlayerStateManager
         if (_Player.HasBall)
         {
             mBallStateManager.instance.ShootBall();
+            mBallStateManager.instance.ProlongRecentlyFree(RoundTripToDefenders());
         }
     }
 
@@ -179,9 +184,11 @@ public sealed partial class mPlayerStateManager
             return _Player.Position;
         }
 
-        float roundTrip = 2f * mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side));
-        return stream.Trail.At(Match.Time - roundTrip, _Player.Position);
+        return stream.Trail.At(Match.Time - RoundTripToDefenders(), _Player.Position);
     }
+
+    /// <summary>Online, the seconds for which news goes to the defenders' device and back, less the frame that any waits.</summary>
+    private float RoundTripToDefenders() => 2f * mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side));
 
     private static void RewardPerfectShot()
     {
