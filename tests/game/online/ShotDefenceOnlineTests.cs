@@ -47,67 +47,28 @@ public sealed class ShotDefenceOnlineTests
     public void ABlockedShotDropsOnBothDevicesAtOnce()
     {
         using var region = new VirtualRegion { DelaySeconds = DelaySeconds };
-        var match = OpenInPlay(region);
-        match.HandOver(Sides.Home, Shooter, match.Host.Read(BehindTheDefender));
-        match.Host.Do(() =>
-        {
-            var shooter = Match.Find(Sides.Home, Shooter)!;
-            HasStoodOn(shooter, BehindTheDefender());
-            shooter.stateManager.SetShot();
-            shooter.stateManager.Shoot_Ball();
-        });
-
+        var match = ShootIntoTheDefender(region);
         double start = region.Now;
-        double?[] drops = [null, null];
-        for (int frame = 0; frame < Clock.FramesPerSecond && drops.Contains(null); frame++)
-        {
-            region.Step();
-            for (int device = 0; device < drops.Length; device++)
-            {
-                drops[device] ??= match.Devices[device].Read(IsLoose) ? region.Now - start : null;
-            }
-        }
+
+        var spells = LooseSpells(region, match);
 
         Assert.Equal(mConstants.SCORE_EVENT.DEFENSE_BLOCK, match.Host.Read(() => mBallStateManager.instance._Last_Shooting_Data.b_Event));
-        Assert.All(drops, drop => Assert.NotNull(drop));
+        Assert.All(spells, spell => Assert.NotNull(spell.From));
+        var (shooters, defenders) = (spells[0].From!.Value - start, spells[1].From!.Value - start);
         // The other device hears of the block a one-way lag later: two legs of the line, give or take a frame.
-        Assert.InRange(drops[0]!.Value, 2 * DelaySeconds - OneFrame, 2 * DelaySeconds + 2 * OneFrame);
-        Assert.InRange(Math.Abs(drops[1]!.Value - drops[0]!.Value), 0, 2 * OneFrame);
-
-        static bool IsLoose() => mBallStateManager.instance.GetState() == Ball_State.Recently_Free;
+        Assert.InRange(shooters, 2 * DelaySeconds - OneFrame, 2 * DelaySeconds + 2 * OneFrame);
+        Assert.InRange(Math.Abs(defenders - shooters), 0, 2 * OneFrame);
     }
 
     [Fact]
     public void ABlockedBallStaysOutOfTheShootersReachARoundTripLongerThanTheDefenders()
     {
         using var region = new VirtualRegion { DelaySeconds = DelaySeconds };
-        var match = OpenInPlay(region);
-        match.HandOver(Sides.Home, Shooter, match.Host.Read(BehindTheDefender));
-        match.Host.Do(() =>
-        {
-            var shooter = Match.Find(Sides.Home, Shooter)!;
-            HasStoodOn(shooter, BehindTheDefender());
-            shooter.stateManager.SetShot();
-            shooter.stateManager.Shoot_Ball();
-        });
+        var match = ShootIntoTheDefender(region);
         // Nobody of the defending side is near enough to pick the ball up early on their own device.
         match.Guest.Do(() => Array.ForEach([.. Match.Visitor.player_List], slot => slot.GetObject().MoveToPosition(FarCorner)));
 
-        var spells = new (double? From, double? To)[match.Devices.Length];
-        for (int frame = 0; frame < 2 * Clock.FramesPerSecond && spells.Any(spell => spell.To is null); frame++)
-        {
-            region.Step();
-            for (int device = 0; device < spells.Length; device++)
-            {
-                bool isOutOfReach = match.Devices[device].Read(() => mBallStateManager.instance.GetState() == Ball_State.Recently_Free);
-                spells[device] = spells[device] switch
-                {
-                    (null, _) when isOutOfReach => (region.Now, null),
-                    ({ } from, null) when !isOutOfReach => (from, region.Now),
-                    var spell => spell,
-                };
-            }
-        }
+        var spells = LooseSpells(region, match);
 
         Assert.All(spells, spell => Assert.NotNull(spell.To));
         var (shooters, defenders) = (spells[0].To - spells[0].From, spells[1].To - spells[1].From);
@@ -134,6 +95,43 @@ public sealed class ShotDefenceOnlineTests
         region.StepSeconds(4 * DelaySeconds);
 
         Assert.Equal(Ball_State.Owned, match.Host.Read(() => mBallStateManager.instance.GetState()));
+    }
+
+    /// <summary>A match in which the home shooter, standing right behind a defender, has just shot into him.</summary>
+    private static OnlineMatch ShootIntoTheDefender(VirtualRegion region)
+    {
+        var match = OpenInPlay(region);
+        match.HandOver(Sides.Home, Shooter, match.Host.Read(BehindTheDefender));
+        match.Host.Do(() =>
+        {
+            var shooter = Match.Find(Sides.Home, Shooter)!;
+            HasStoodOn(shooter, BehindTheDefender());
+            shooter.stateManager.SetShot();
+            shooter.stateManager.Shoot_Ball();
+        });
+        return match;
+    }
+
+    /// <summary>When the ball first came loose on each device, host first, and when it could first be picked up there.</summary>
+    private static (double? From, double? To)[] LooseSpells(VirtualRegion region, OnlineMatch match)
+    {
+        var spells = new (double? From, double? To)[match.Devices.Length];
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond && spells.Any(spell => spell.To is null); frame++)
+        {
+            region.Step();
+            for (int device = 0; device < spells.Length; device++)
+            {
+                bool isOutOfReach = match.Devices[device].Read(() => mBallStateManager.instance.GetState() == Ball_State.Recently_Free);
+                spells[device] = spells[device] switch
+                {
+                    (null, _) when isOutOfReach => (region.Now, null),
+                    ({ } from, null) when !isOutOfReach => (from, region.Now),
+                    var spell => spell,
+                };
+            }
+        }
+
+        return spells;
     }
 
     /// <summary>A step behind the visitors' first defender, in line with the goal that he guards.</summary>
