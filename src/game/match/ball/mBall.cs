@@ -36,7 +36,10 @@ public sealed partial class mBall : Singleton<mBall>
 
     public float _Time_Old_last_Ball_Change { get; private set; }
 
-    /// <summary>Match time at which the ball last changed sides; the master settles disputed pick-ups by it.</summary>
+    /// <summary>
+    /// Match time at which the ball last changed sides or was last picked up loose. The master settles disputed pick-ups by
+    /// it: a passed ball that stays with its side leaves it alone.
+    /// </summary>
     public float _Last_Pickup_Time { get; private set; }
 
     /// <summary>The team-mate whose pass the latest carrier caught; null when he came by the ball in another way.</summary>
@@ -77,12 +80,17 @@ public sealed partial class mBall : Singleton<mBall>
 
     public void ForceBallChange(mPlayerControl? carrier) => AdjustOwner(carrier);
 
+    /// <summary>
+    /// Gives a loose ball to a player who touches it. Disputes are settled by this pick-up even when his side had the ball
+    /// last, so an earlier touch of the loose ball on the other device still beats it.
+    /// </summary>
     public void TryPickUpBall(mPlayerControl player)
     {
         if (owner is null)
         {
             player._Control.TriggerGroundBall("GroundBall");
             AdjustOwner(player);
+            _Last_Pickup_Time = Match.Time;
         }
     }
 
