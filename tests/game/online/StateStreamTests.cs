@@ -28,6 +28,22 @@ public sealed class StateStreamTests
     }
 
     [Fact]
+    public void OnAPerfectLineTheLineAddsNoDelayThoughTheStampsAreRoundedToTheMillisecond()
+    {
+        using var region = new VirtualRegion();
+        var match = OpenInPlay(region);
+
+        for (int frame = 0; frame < 20 * Clock.FramesPerSecond; frame++)
+        {
+            region.Step();
+            foreach (var device in match.Devices)
+            {
+                Assert.Equal(0f, device.Read(() => mNetworkCharacter.LagFrom([.. Match.Opponents(Match.OwnSide).player_List])));
+            }
+        }
+    }
+
+    [Fact]
     public void TheGuestsLooseBallComesToRestWhereTheMastersDoes()
     {
         using var region = new VirtualRegion { Loss = 0.2, DelaySeconds = 0.1 };

@@ -107,7 +107,8 @@ public sealed class mNetworkCharacter : Component, IStateStream
 
     /// <summary>
     /// Seconds by which the line delays news between this device and the other: what the other side's latest records took
-    /// to come, less the frame for which every record waits even on a perfect line. Play has always had that frame.
+    /// to come, less the frame for which every record waits even on a perfect line. Play has always had that frame. What is
+    /// left within the grain of the stamps that timed them is no delay, so on a perfect line this is nought.
     /// </summary>
     public static float LagFrom(ReadOnlySpan<mPlayer> replicas)
     {
@@ -121,7 +122,8 @@ public sealed class mNetworkCharacter : Component, IStateStream
             }
         }
 
-        return count == 0 ? 0f : MathF.Max(lags / count - Clock.FrameLength, 0f);
+        float delay = count == 0 ? 0f : lags / count - Clock.FrameLength;
+        return delay > Protocol.StampResolution ? delay : 0f;
     }
 
     private void Predict(float secondsAtFullSpeed) =>

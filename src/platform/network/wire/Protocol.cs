@@ -29,6 +29,9 @@ public static class Protocol
     /// <summary>The silence after which a link counts as lost.</summary>
     public const int TimeoutSeconds = 6;
 
+    /// <summary>The grain of network time: a lag read from two stamps may be off by this much.</summary>
+    public const float StampResolution = 0.001f;
+
     /// <summary>Network time as it travels with a message: milliseconds, wrapping around.</summary>
     public static uint Stamp(double seconds) => unchecked((uint)(long)(seconds * 1000));
 }
