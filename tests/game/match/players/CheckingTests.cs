@@ -25,6 +25,25 @@ public sealed class CheckingTests : StagedPlay
         Assert.Equal(coins + (isPerfect ? 5 : 0), mMatchUI.instance._Coins_This_Match);
     }
 
+    [Theory]
+    [InlineData(-22f, 2f, true)]
+    [InlineData(-10f, 15f, false)]
+    public void APerfectPokeAtAManWhoGotTheBallAwayStrikesOnlyACarrierWithinItsReach(float x, float z, bool isStruck)
+    {
+        var target = Place(Visitor(Position_Names.Attacker_1), -22f, 0f);
+        var teamMate = Place(Visitor(Position_Names.Attacker_2), x, z);
+        mBall.instance.AdjustOwner(target);
+        mVisualMeter.instance.SetCheckBar();
+        Carrier.stateManager.Poke(target, 0.5f);
+
+        // The ball went to his team-mate before the stick came down.
+        mBall.instance.AdjustOwner(teamMate);
+        Device.StepSeconds(0.45f);
+
+        Assert.Equal(!isStruck, teamMate.HasBall);
+        Assert.Equal(isStruck ? mPlayerState.STUMBLING : mPlayerState.CONTROLLING, teamMate.stateManager.getState());
+    }
+
     [Fact]
     public void ChecksWearACarrierDownUntilHeDropsTheBallAndThenHeRecovers()
     {

@@ -45,7 +45,7 @@ public sealed partial class mPlayerStateManager
     public void ReleasePoke()
     {
         Log.Write("POKE RELEASE");
-        if (didSuccessfullyPoke && Play.Carrier is { } carrier)
+        if (didSuccessfullyPoke && Play.Carrier is { } carrier && IsStruckBy(carrier))
         {
             carrier.stateManager.Stumble();
             mBallStateManager.instance.DropBall(_Drop_Vector);
@@ -55,6 +55,13 @@ public sealed partial class mPlayerStateManager
 
         didSuccessfullyPoke = false;
     }
+
+    /// <summary>
+    /// The poke lands on the man it was aimed at, or on whoever has the ball within its reach by now. A replayed poke can
+    /// come after the ball has gone far off in a pass.
+    /// </summary>
+    private bool IsStruckBy(mPlayerControl carrier) =>
+        carrier == _Tackle_Target || carrier.Position.DistanceTo(_Player.Position) <= PokeReach;
 
     /// <summary>A body check. Online the hit is taken on the target's own device.</summary>
     public void Tackle(mPlayerControl n_Tackle_Target)
