@@ -82,6 +82,12 @@ public sealed partial class Animator : Component
     /// <summary>Jumps to a state at a normalised time. One that the layer lacks plays nothing.</summary>
     public void Play(string state, int layer, float time = 0f) => _layers[layer].Play(state, time);
 
+    /// <summary>
+    /// Jumps to a state as though it had begun some seconds ago, at its own pace; the events that it would have raised in
+    /// them are raised at once.
+    /// </summary>
+    public void PlayFrom(string state, int layer, float seconds) => _layers[layer].PlayFrom(state, seconds);
+
     public StateProgress StateOf(int layer) => new(_layers[layer].State.Name, _layers[layer].Time);
 
     /// <summary>Takes one step of some seconds. The engine does so once a frame.</summary>

@@ -34,6 +34,15 @@ internal sealed class LayerPlayback(Animator animator, AnimationLayer layer)
         }
     }
 
+    public void PlayFrom(string name, float seconds)
+    {
+        if (layer.Find(name) is { } state)
+        {
+            Enter(state, seconds / state.Length, fade: 0f);
+            RaiseEvents(state, 0f, seconds);
+        }
+    }
+
     /// <param name="values">The animator's parameters.</param>
     /// <param name="delta">The seconds that pass.</param>
     /// <param name="distance">The ground that the node covered in them.</param>

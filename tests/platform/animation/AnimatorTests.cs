@@ -59,6 +59,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(2, raised);
     }
 
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.3f, 1)]
+    public void AStatePlayedAsIfBegunEarlierRaisesWhatItPassedAtOnceAndEachEventOnlyOnce(float secondsIn, int raisedAtOnce)
+    {
+        var animator = AddOverBase(new(new("Clear"), new("Throw", Still(1f)) { Events = [(0.15f, "Release")] }));
+        int raised = 0;
+        animator.EventRaised += _ => raised++;
+
+        animator.PlayFrom("Throw", Top, secondsIn);
+        Assert.Equal((raisedAtOnce, secondsIn), (raised, animator.StateOf(Top).Time));
+
+        Step(30);
+        Assert.Equal(1, raised);
+    }
+
     [Fact]
     public void ATriggerThatFindsNoOpenTransitionIsForgotten()
     {

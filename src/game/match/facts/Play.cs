@@ -25,6 +25,8 @@ internal static class Play
     /// <summary>The player whom a pass is flying to; null when none is.</summary>
     public static mPlayerControl? Receiver => IsPassing ? mBallStateManager.instance.GetPassData()._Target : null;
 
+    public static ReadOnlySpan<mPlayer> TeamOf(int side) => CollectionsMarshal.AsSpan(Match.Team(side).player_List);
+
     public static ReadOnlySpan<mPlayer> OpponentsOf(int side) => CollectionsMarshal.AsSpan(Match.Opponents(side).player_List);
 
     /// <summary>Whether the human or the carrier AI moves this player, so that no situation may.</summary>

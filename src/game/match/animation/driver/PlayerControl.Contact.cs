@@ -24,19 +24,22 @@ public sealed partial class PlayerControl
     public float _Tackle_ID { get; private set; }
 
     /// <param name="checkName">"Poke" or "Check".</param>
-    public void TriggerCheck(string checkName)
+    /// <param name="secondsIn">How long ago the check began elsewhere: a poke is shown that far on.</param>
+    public void TriggerCheck(string checkName, float secondsIn = 0f)
     {
         if (!Claim(timerTriggerCheck))
         {
             return;
         }
 
-        timerCheck = Clock.Time;
+        secondsIn = Math.Clamp(secondsIn, 0f, durationCheck);
+        timerCheck = Clock.Time - secondsIn;
         playerBehaviour.checking = Checking.Active;
         if (checkName == "Poke")
         {
             playerBehaviour.checkType = CheckType.Poke;
-            Announce("CheckB", CheckLayer);
+            animator.PlayFrom("CheckB", CheckLayer, secondsIn);
+            animator.SetTrigger("CheckB");
         }
         else if (checkName == "Check")
         {

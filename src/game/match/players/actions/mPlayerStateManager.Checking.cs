@@ -106,19 +106,22 @@ public sealed partial class mPlayerStateManager
         _Player.LastChecker = _Tackler;
     }
 
-    /// <summary>Plays a poke that the other device has judged.</summary>
+    /// <summary>
+    /// Plays a poke that the other device has judged. It is shown as far on as the line delayed it, so that it strikes
+    /// here when it struck there, or at once if that moment has passed: the carrier does not get the line's delay to pass.
+    /// </summary>
     internal void ReplayPoke(mPlayerControl? target, float meter, bool success, Vector3 dropVector)
     {
         AimCheck(target);
         (_Last_Poke_Meter, didSuccessfullyPoke, _Drop_Vector) = (meter, success, dropVector.Limited(KnockLooseSpeed));
-        ActivatePoke();
+        StartCheck("Poke", secondsIn: mNetworkCharacter.LagFrom(Play.TeamOf(_Player.Side)));
     }
 
     internal void AimCheck(mPlayerControl? target) => (_Tackle_Target, _Tackle_Time_Stamp) = (target, Clock.Time);
 
-    private void StartCheck(string clip)
+    private void StartCheck(string clip, float secondsIn = 0f)
     {
-        _Player._Control.TriggerCheck(clip);
+        _Player._Control.TriggerCheck(clip, secondsIn);
         _State = mPlayerState.POKING;
     }
 
