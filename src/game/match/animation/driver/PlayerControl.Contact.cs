@@ -38,8 +38,7 @@ public sealed partial class PlayerControl
         if (checkName == "Poke")
         {
             playerBehaviour.checkType = CheckType.Poke;
-            animator.PlayFrom("CheckB", CheckLayer, secondsIn);
-            animator.SetTrigger("CheckB");
+            Announce("CheckB", CheckLayer, secondsIn);
         }
         else if (checkName == "Check")
         {

@@ -128,10 +128,13 @@ public sealed partial class PlayerControl : Component
         return allowed;
     }
 
-    /// <summary>Plays a state from its start and tells the other layers through the trigger of the same name.</summary>
-    private void Announce(string state, int layer)
+    /// <summary>
+    /// Plays a state from its start, or as though it began some seconds ago, and tells the other layers through the trigger
+    /// of the same name.
+    /// </summary>
+    private void Announce(string state, int layer, float secondsIn = 0f)
     {
-        animator.Play(state, layer);
+        animator.PlayFrom(state, layer, secondsIn);
         animator.SetTrigger(state);
     }
 
