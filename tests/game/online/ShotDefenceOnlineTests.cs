@@ -6,12 +6,15 @@ namespace Lacrosse.Game.Tests;
 
 /// <summary>
 /// Online, the shooter's device judges a block against replicas of the defenders, who on their own device marked a
-/// replica of him. It judges them against where he stood a round trip ago, lets a blocked ball drop when the other
-/// device hears of the block, and keeps it out of his reach until the defenders' first chance at it could be heard of.
+/// replica of him. It judges them against where he stood as their device showed him, lets a blocked ball drop when the
+/// other device hears of the block, and keeps it out of his reach until the defenders' first chance at it could be heard of.
 /// </summary>
 public sealed class ShotDefenceOnlineTests
 {
     private const double DelaySeconds = 0.1;
+
+    /// <summary>A line on which a round trip is well over a lag and the glide of a replica.</summary>
+    private const double LongDelaySeconds = 0.15;
 
     /// <summary>Farther to the side of the defender than anybody can block.</summary>
     private const float OutOfReach = 5f;
@@ -39,6 +42,35 @@ public sealed class ShotDefenceOnlineTests
             HasStoodOn(shooter, then, untilSecondsAgo: 1f);
             shooter.MoveToPosition(now);
 
+            Assert.Equal(expected, shooter.stateManager.GetShotDefence());
+        });
+    }
+
+    [Theory]
+    [InlineData(true, mShootingData.SHOT_DEFENSE.UNHINDERED)]
+    [InlineData(false, mShootingData.SHOT_DEFENSE.FRONTAL_BLOCK)]
+    public void OnALongLineHeIsJudgedALagAndAGlideBackAndNotAWholeRoundTrip(
+        bool wasBehindTheDefenderARoundTripAgo, mShootingData.SHOT_DEFENSE expected)
+    {
+        using var region = new VirtualRegion { DelaySeconds = LongDelaySeconds };
+        var match = OpenInPlay(region);
+        match.Host.Do(() =>
+        {
+            var shooter = Match.Find(Sides.Home, Shooter)!;
+            var behind = BehindTheDefender();
+            var aside = behind + Vector3.UnitZ * OutOfReach;
+            var (earlier, later) = wasBehindTheDefenderARoundTripAgo ? (behind, aside) : (aside, behind);
+
+            // He moved halfway between the two looks back: a lag and the glide of his replica, and a whole round trip.
+            float lag = mNetworkCharacter.LagFrom([.. Match.Visitor.player_List]);
+            float moved = lag + (MathF.Min(lag, mNetworkCharacter.GlideLag) + lag) / 2f;
+            for (int frame = Clock.FramesPerSecond - 1; frame >= 0; frame--)
+            {
+                float secondsAgo = frame * Clock.FrameLength;
+                shooter._Network_Character!.Trail.Mark(Match.Time - secondsAgo, secondsAgo >= moved ? earlier : later);
+            }
+
+            shooter.MoveToPosition(later);
             Assert.Equal(expected, shooter.stateManager.GetShotDefence());
         });
     }

@@ -92,11 +92,13 @@ public sealed partial class mAIBrain
         }
     }
 
-    /// <summary>Holds a replica where it is shown, so that the contact is seen, unless it is really somewhere else.</summary>
+    /// <summary>
+    /// Holds a replica where it is shown, so that the contact is seen, unless the news of him puts him somewhere else by now.
+    /// </summary>
     private static bool PinsReplica(mPlayerControl opponent)
     {
         if (opponent._Network_Character is not { } replica
-            || replica.realPosition.DistanceTo(opponent.Position) > TrustedReplicaError)
+            || replica.PlaceByNow.DistanceTo(opponent.Position) > TrustedReplicaError)
         {
             return false;
         }

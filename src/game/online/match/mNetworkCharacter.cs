@@ -12,6 +12,12 @@ public sealed class mNetworkCharacter : Component, IStateStream
     /// <summary>A replica farther than this from his prediction jumps instead of running.</summary>
     private const float JumpDistance = 6f;
 
+    /// <summary>
+    /// Seconds by which a replica is shown behind the man as the glide after his prediction leaves it: a little more than a
+    /// tenth of a second, whatever the line.
+    /// </summary>
+    public const float GlideLag = 0.15f;
+
     // Multiples of his reported speed: on the prediction, and at the jump distance.
     private const float SlowestCatchUp = 0.5f;
     private const float FastestCatchUp = 4f;
@@ -31,6 +37,13 @@ public sealed class mNetworkCharacter : Component, IStateStream
 
     /// <summary>A replica's: seconds that his last record took to come from the other device.</summary>
     public float Lag { get; private set; }
+
+    /// <summary>
+    /// A replica's: where the news of him puts him by now. His last record says where he was when it left his device; on a
+    /// line with delay that is as long ago as the line made it, and his prediction from it is the better guess. On a
+    /// perfect line it is the record.
+    /// </summary>
+    public Vector3 PlaceByNow => LagFrom(Play.TeamOf(_Control.Side)) > 0f ? estimatedGoal : realPosition;
 
     /// <summary>An own player's recent places, which the other device is shown a one-way lag later.</summary>
     public PositionTrail Trail { get; } = new();

@@ -174,8 +174,9 @@ public sealed partial class mPlayerStateManager
 
     /// <summary>
     /// Offline, where he stands. Online the defenders here are replicas, and on their own device they marked a replica of
-    /// him: they are judged against where he stood a round trip ago, which is where their device showed him when they
-    /// stood where they are shown here.
+    /// him: they are judged against where their device showed him when they stood where they are shown here. Their news
+    /// took a one-way lag to come, and his had taken as long to go there, less what their prediction of him made up. His
+    /// replica there trails that prediction by its glide, so on a long line the second leg counts for no more than the glide.
     /// </summary>
     private Vector3 ShooterAsDefendersSawHim()
     {
@@ -184,7 +185,8 @@ public sealed partial class mPlayerStateManager
             return _Player.Position;
         }
 
-        return stream.Trail.At(Match.Time - RoundTripToDefenders(), _Player.Position);
+        float lag = mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side));
+        return stream.Trail.At(Match.Time - lag - MathF.Min(lag, mNetworkCharacter.GlideLag), _Player.Position);
     }
 
     /// <summary>Online, the seconds for which news goes to the defenders' device and back, less the frame that any waits.</summary>
