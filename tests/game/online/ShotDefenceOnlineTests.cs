@@ -109,6 +109,30 @@ public sealed class ShotDefenceOnlineTests
     }
 
     [Fact]
+    public void TheGuestsBlockedBallFliesOffTheBlockUntilTheMastersNewsOfItComes()
+    {
+        using var region = new VirtualRegion { DelaySeconds = DelaySeconds };
+        var match = ShootIntoTheDefender(region);
+        region.StepUntil(match.Guest, () => mBallStateManager.instance.GetState() == Ball_State.Recently_Free, 1);
+        var (dropped, away) = match.Guest.Read(() =>
+        {
+            var shot = mBallStateManager.instance._Last_Shooting_Data;
+            return (mBall.instance.Position, shot.b_Shot_Goal.DirectionTo(shot._Origin_Vector).Flat().Unit());
+        });
+
+        // The master's records that left before the drop still show the ball on the shooter's stick.
+        region.StepSeconds(2 * DelaySeconds - OneFrame);
+        float flown = Vector3.Dot((match.Guest.Read(() => mBall.instance.Position) - dropped).Flat(), away);
+
+        // Then his news of the loose ball takes over, and it flies on beyond where the bounce alone would have put it.
+        region.StepSeconds(2 * DelaySeconds);
+        float flownLater = Vector3.Dot((match.Guest.Read(() => mBall.instance.Position) - dropped).Flat(), away);
+
+        Assert.True(flown > 0.5f, $"The guest's ball flew {flown} units off the block.");
+        Assert.True(flownLater > 2f, $"The guest's ball flew {flownLater} units off the block when the news had come.");
+    }
+
+    [Fact]
     public void AHeldBlockedShotThatHeLosesIsNotDroppedWhenHeHasTheBallAgain()
     {
         using var region = new VirtualRegion { DelaySeconds = DelaySeconds };

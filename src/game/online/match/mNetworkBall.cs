@@ -23,6 +23,12 @@ public sealed partial class mNetworkBall : Component, IStateStream
     private const float BounceBehind = 0.5f;
     private const float BounceAhead = 0.75f;
 
+    /// <summary>Longer than any round trip that play survives: news older than the block is not awaited beyond it.</summary>
+    private const float LongestWaitForNews = 1f;
+
+    /// <summary>When a blocked shot dropped here, until the first of the master's records sent after it has come.</summary>
+    private float? _blockDroppedAt;
+
     public Vector3 realPosition { get; private set; }
 
     /// <summary>With <see cref="realPosition"/> it gives the direction of travel.</summary>
@@ -55,6 +61,10 @@ public sealed partial class mNetworkBall : Component, IStateStream
     public void Read(ValueReader record)
     {
         var (position, speed, state) = (record.Vector3(), record.Float(), record.Enum<Ball_State>());
+        if (IsOlderThanTheBlock(record.Lag))
+        {
+            return;
+        }
 
         // The master may still be flying a shot that has come down here.
         (realPosition, speed) = States.GetState() == Ball_State.Recently_Free && state == Ball_State.Shooting
@@ -80,6 +90,16 @@ public sealed partial class mNetworkBall : Component, IStateStream
         Position = next with { Y = MathF.Max(next.Y, LowestHeight) };
     }
 
+    /// <summary>
+    /// A blocked shot has dropped here and on the master together. His records that left before then still show it on the
+    /// shooter's stick, so until one sent after it comes, the ball here flies off the block as it does off the net.
+    /// </summary>
+    public void BlockGoFree(Vector3 bounce)
+    {
+        _blockDroppedAt = Match.Time;
+        BounceGoFree(bounce);
+    }
+
     public void BounceGoFree(Vector3 bounce)
     {
         var direction = bounce.Unit();
@@ -88,6 +108,24 @@ public sealed partial class mNetworkBall : Component, IStateStream
         realPosition = Position + BounceAhead * direction;
         estimatedGoal = realPosition + direction;
         lastSpeed = bounce.Length();
+    }
+
+    /// <summary>Whether a record left the master before a blocked shot dropped here, while that ball is still loose.</summary>
+    private bool IsOlderThanTheBlock(float lag)
+    {
+        if (_blockDroppedAt is not { } dropped)
+        {
+            return false;
+        }
+
+        float now = Match.Time;
+        if (now - lag < dropped && Ball.owner is null && now - dropped < LongestWaitForNews)
+        {
+            return true;
+        }
+
+        _blockDroppedAt = null;
+        return false;
     }
 
     protected override void OnCreate()

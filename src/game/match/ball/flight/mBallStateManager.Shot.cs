@@ -105,10 +105,20 @@ public sealed partial class mBallStateManager
         shot._Defense = mShootingData.SHOT_DEFENSE.UNHINDERED;
     }
 
+    /// <summary>
+    /// The ball drops off the defender back toward where the shot came from. On a line with delay it drops on both devices
+    /// together, and the guest's copy flies off with it at once, not when the master's news of it comes.
+    /// </summary>
     public void ActivateBlockBounce()
     {
         NoteStop(ShotStopKind.Blocked);
-        DropBall(BlockedShotSpeed * _Last_Shooting_Data.b_Shot_Goal.DirectionTo(_Last_Shooting_Data._Origin_Vector));
+        var bounce = BlockedShotSpeed * _Last_Shooting_Data.b_Shot_Goal.DirectionTo(_Last_Shooting_Data._Origin_Vector);
+        DropBall(bounce);
+        if (!Ball.network_View.IsMine && Ball.networkBall is { } replica
+            && mNetworkCharacter.LagFrom(Play.TeamOf(Match.RemoteSide)) > 0f)
+        {
+            replica.BlockGoFree(bounce);
+        }
     }
 
     /// <summary>Records that the last shot was stopped, and how; the rules have already dealt with it.</summary>
