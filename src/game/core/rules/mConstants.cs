@@ -54,12 +54,16 @@ public static partial class mConstants
     }
 
     /// <summary>The stamina that a check costs the player who takes it. Head-on hurts most.</summary>
-    public static float GetTackleDamage(mPlayerControl _Tackler, mPlayerControl _Tacklee)
+    public static float GetTackleDamage(mPlayerControl _Tackler, mPlayerControl _Tacklee) =>
+        GetTackleDamage(_Tackler, _Tacklee, _Tacklee.Position);
+
+    /// <summary>The same, with the angle judged as the checker met him at a place.</summary>
+    public static float GetTackleDamage(mPlayerControl _Tackler, mPlayerControl _Tacklee, Vector3 tackledAt)
     {
         const float BaseDamage = 30f;
         const float DamagePerRatingPoint = 0.15f;
         float damage = (_Tackler.Slot._Data.STRENGTH - _Tacklee.Slot._Data.HANDLES) * DamagePerRatingPoint + BaseDamage;
-        float angleFactor = Vectors.Angle(_Tacklee.Node.Forward, _Tacklee.Position.DirectionTo(_Tackler.Position)) switch
+        float angleFactor = Vectors.Angle(_Tacklee.Node.Forward, tackledAt.DirectionTo(_Tackler.Position)) switch
         {
             < 45f => 1.35f,
             < 90f => 1f,

@@ -92,7 +92,7 @@ public sealed partial class mPlayerStateManager
         }
 
         var record = _Player.Slot._Data;
-        record._Current_Stamina = MathF.Max(record._Current_Stamina - mConstants.GetTackleDamage(_Tackler, _Player), 0f);
+        record._Current_Stamina = MathF.Max(record._Current_Stamina - mConstants.GetTackleDamage(_Tackler, _Player, WhereTheCheckerMetHim()), 0f);
         if (record._Current_Stamina == 0f)
         {
             mSoundManager.instance.TriggerPokeSFX();
@@ -105,6 +105,14 @@ public sealed partial class mPlayerStateManager
         _Player._TIME_SINCE_LAST_STAM_HIT = _Time;
         _Player.LastChecker = _Tackler;
     }
+
+    /// <summary>
+    /// Online a check comes from the checker's device, where he met a replica of this player; by the time it is taken here
+    /// this player has run on, and the checker's replica may stand behind him. So on a line with delay the angle of the hit
+    /// is judged from where that device showed him, as a block is.
+    /// </summary>
+    private Vector3 WhereTheCheckerMetHim() =>
+        Match.IsOnline && mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side)) > 0f ? AsOpponentsSawHim() : _Player.Position;
 
     /// <summary>
     /// Plays a poke that the other device has judged. It is shown as far on as the line delayed it, so that it strikes
