@@ -32,12 +32,20 @@ public sealed class CheckOnlineTests
             var checker = Match.Find(Sides.Home, Checker)!;
             var forward = carrier.Node.Forward.Flat().Unit();
 
-            // The checker met him head-on where he stood; he has run on past the checker since.
-            HasStoodOn(carrier, spot);
+            // The checker met him head-on where he stood; he has run on past the checker since, in half the look back.
+            var ranOn = spot + forward * RunOn;
+            float lag = mNetworkCharacter.LagFrom([.. Match.Home.player_List]);
+            float ranAfter = (lag + MathF.Min(lag, mNetworkCharacter.GlideLag)) / 2f;
+            for (int frame = Clock.FramesPerSecond; frame >= 0; frame--)
+            {
+                float secondsAgo = frame * Clock.FrameLength;
+                carrier._Network_Character!.Trail.Mark(Match.Time - secondsAgo, secondsAgo > ranAfter ? spot : ranOn);
+            }
+
             checker.MoveToPosition(spot + forward * Ahead);
-            carrier.MoveToPosition(spot + forward * RunOn);
-            var (metHeadOn, fromBehind) = (
-                mConstants.GetTackleDamage(checker, carrier, spot), mConstants.GetTackleDamage(checker, carrier, carrier.Position));
+            carrier.MoveToPosition(ranOn);
+            float metHeadOn = mConstants.GetTackleDamage(checker, carrier, spot);
+            float fromBehind = mConstants.GetTackleDamage(checker, carrier, ranOn);
             Assert.True(metHeadOn > fromBehind);
 
             var record = carrier.Slot._Data;

@@ -92,7 +92,8 @@ public sealed partial class mPlayerStateManager
         }
 
         var record = _Player.Slot._Data;
-        record._Current_Stamina = MathF.Max(record._Current_Stamina - mConstants.GetTackleDamage(_Tackler, _Player, WhereTheCheckerMetHim()), 0f);
+        float damage = mConstants.GetTackleDamage(_Tackler, _Player, WhereTheCheckerMetHim());
+        record._Current_Stamina = MathF.Max(record._Current_Stamina - damage, 0f);
         if (record._Current_Stamina == 0f)
         {
             mSoundManager.instance.TriggerPokeSFX();
@@ -111,8 +112,11 @@ public sealed partial class mPlayerStateManager
     /// this player has run on, and the checker's replica may stand behind him. So on a line with delay the angle of the hit
     /// is judged from where that device showed him, as a block is.
     /// </summary>
-    private Vector3 WhereTheCheckerMetHim() =>
-        Match.IsOnline && mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side)) > 0f ? AsOpponentsSawHim() : _Player.Position;
+    private Vector3 WhereTheCheckerMetHim()
+    {
+        bool isDelayed = Match.IsOnline && mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side)) > 0f;
+        return isDelayed ? AsOpponentsSawHim() : _Player.Position;
+    }
 
     /// <summary>
     /// Plays a poke that the other device has judged. It is shown as far on as the line delayed it, so that it strikes
