@@ -91,8 +91,10 @@ public sealed partial class mPlayerStateManager
             return;
         }
 
+        // Online the check was dealt on the checker's device, where he met a replica of this player; this player has run on
+        // since, so the angle of the hit is judged from where that device showed him, as a block is.
         var record = _Player.Slot._Data;
-        float damage = mConstants.GetTackleDamage(_Tackler, _Player, WhereTheCheckerMetHim());
+        float damage = mConstants.GetTackleDamage(_Tackler, _Player, AsOpponentsSawHim());
         record._Current_Stamina = MathF.Max(record._Current_Stamina - damage, 0f);
         if (record._Current_Stamina == 0f)
         {
@@ -105,17 +107,6 @@ public sealed partial class mPlayerStateManager
 
         _Player._TIME_SINCE_LAST_STAM_HIT = _Time;
         _Player.LastChecker = _Tackler;
-    }
-
-    /// <summary>
-    /// Online a check comes from the checker's device, where he met a replica of this player; by the time it is taken here
-    /// this player has run on, and the checker's replica may stand behind him. So on a line with delay the angle of the hit
-    /// is judged from where that device showed him, as a block is.
-    /// </summary>
-    private Vector3 WhereTheCheckerMetHim()
-    {
-        bool isDelayed = Match.IsOnline && mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side)) > 0f;
-        return isDelayed ? AsOpponentsSawHim() : _Player.Position;
     }
 
     /// <summary>

@@ -173,7 +173,7 @@ public sealed partial class mPlayerStateManager
     }
 
     /// <summary>
-    /// Offline, where he stands. Online the defenders here are replicas, and on their own device they marked a replica of
+    /// Offline and on a perfect line, where he stands. Online the defenders here are replicas, and on their own device they marked a replica of
     /// him: they are judged against where their device showed him when they stood where they are shown here, for a block as
     /// for the angle of a check. Their news took a one-way lag to come, and his had taken as long to go there, less what
     /// their prediction of him made up. His replica there trails that prediction by its glide, so on a long line the second
@@ -181,12 +181,12 @@ public sealed partial class mPlayerStateManager
     /// </summary>
     private Vector3 AsOpponentsSawHim()
     {
-        if (_Player._Network_Character is not { } stream || _Player.IsReplica)
+        float lag = mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side));
+        if (_Player._Network_Character is not { } stream || _Player.IsReplica || lag == 0f)
         {
             return _Player.Position;
         }
 
-        float lag = mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side));
         return stream.Trail.At(Match.Time - lag - MathF.Min(lag, mNetworkCharacter.GlideLag), _Player.Position);
     }
 
