@@ -121,6 +121,7 @@ public sealed partial class MatchStateManager
             mBallStateManager.instance.EndFaceOff();
             Ball.SetLoose(true);
             DischargeBall(direction.X, direction.Y);
+            Ball.LateCopy?.FaceOffGoFree();
         }
 
         BookFaceOff(homeWins ? Sides.Home : Sides.Visitor);

@@ -24,6 +24,15 @@ public sealed partial class mBall : Singleton<mBall>
     /// <summary>Only the online ball has one.</summary>
     public mNetworkBall? networkBall { get; private set; }
 
+    /// <summary>
+    /// The guest's stream of the ball, on a line with delay, where the master's news of it comes late. Null on the master,
+    /// offline and on a perfect line.
+    /// </summary>
+    public mNetworkBall? LateCopy =>
+        !network_View.IsMine && networkBall is { } copy && mNetworkCharacter.LagFrom(Play.TeamOf(Match.RemoteSide)) > 0f
+            ? copy
+            : null;
+
     public mPlayerControl? owner { get; private set; }
 
     /// <summary>Who last released the ball. Taking it straight out of a stick does not count.</summary>

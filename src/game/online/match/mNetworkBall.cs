@@ -29,6 +29,12 @@ public sealed partial class mNetworkBall : Component, IStateStream
     /// <summary>When a blocked shot dropped here, until the first of the master's records sent after it has come.</summary>
     private float? _blockDroppedAt;
 
+    /// <summary>
+    /// When a face-off flung the ball here, until the first of the master's records sent after it has come. Meanwhile the
+    /// loose ball here is not steered.
+    /// </summary>
+    private float? _faceOffFlungAt;
+
     public Vector3 realPosition { get; private set; }
 
     /// <summary>With <see cref="realPosition"/> it gives the direction of travel.</summary>
@@ -61,7 +67,7 @@ public sealed partial class mNetworkBall : Component, IStateStream
     public void Read(ValueReader record)
     {
         var (position, speed, state) = (record.Vector3(), record.Float(), record.Enum<Ball_State>());
-        if (IsOlderThanTheBlock(record.Lag))
+        if (IsOlderThan(ref _blockDroppedAt, record.Lag) || IsOlderThan(ref _faceOffFlungAt, record.Lag))
         {
             return;
         }
@@ -100,6 +106,12 @@ public sealed partial class mNetworkBall : Component, IStateStream
         BounceGoFree(bounce);
     }
 
+    /// <summary>
+    /// A face-off has flung the ball here and on the master together. His records that left before then still show it at
+    /// rest on the spot, so until one sent after it comes, the ball here runs on as it was flung.
+    /// </summary>
+    public void FaceOffGoFree() => _faceOffFlungAt = Match.Time;
+
     public void BounceGoFree(Vector3 bounce)
     {
         var direction = bounce.Unit();
@@ -110,21 +122,24 @@ public sealed partial class mNetworkBall : Component, IStateStream
         lastSpeed = bounce.Length();
     }
 
-    /// <summary>Whether a record left the master before a blocked shot dropped here, while that ball is still loose.</summary>
-    private bool IsOlderThanTheBlock(float lag)
+    /// <summary>
+    /// Whether a record left the master before the ball was set loose here, while that ball is still loose. Once one is not,
+    /// or the ball is carried, or the news has been waited for long enough, the moment is forgotten.
+    /// </summary>
+    private bool IsOlderThan(ref float? setLooseAt, float lag)
     {
-        if (_blockDroppedAt is not { } dropped)
+        if (setLooseAt is not { } loose)
         {
             return false;
         }
 
         float now = Match.Time;
-        if (now - lag < dropped && Ball.owner is null && now - dropped < LongestWaitForNews)
+        if (now - lag < loose && Ball.owner is null && now - loose < LongestWaitForNews)
         {
             return true;
         }
 
-        _blockDroppedAt = null;
+        setLooseAt = null;
         return false;
     }
 
@@ -154,7 +169,9 @@ public sealed partial class mNetworkBall : Component, IStateStream
             case Ball_State.Face_Off or Ball_State.Face_Off_Free:
                 UpdateEstimateData(0f, Ball.rBody.Velocity.Length());
                 break;
-            case Ball_State.Owned or Ball_State.Free or Ball_State.Recently_Free when Ball.owner is null && Match.IsOnlineGuest:
+            // A ball flung by a face-off runs on as flung until the master's news of it comes.
+            case Ball_State.Owned or Ball_State.Free or Ball_State.Recently_Free when Ball.owner is null && Match.IsOnlineGuest
+                && _faceOffFlungAt is null:
                 UpdateNetworkPosition();
                 break;
         }

@@ -114,11 +114,7 @@ public sealed partial class mBallStateManager
         NoteStop(ShotStopKind.Blocked);
         var bounce = BlockedShotSpeed * _Last_Shooting_Data.b_Shot_Goal.DirectionTo(_Last_Shooting_Data._Origin_Vector);
         DropBall(bounce);
-        if (!Ball.network_View.IsMine && Ball.networkBall is { } replica
-            && mNetworkCharacter.LagFrom(Play.TeamOf(Match.RemoteSide)) > 0f)
-        {
-            replica.BlockGoFree(bounce);
-        }
+        Ball.LateCopy?.BlockGoFree(bounce);
     }
 
     /// <summary>Records that the last shot was stopped, and how; the rules have already dealt with it.</summary>
