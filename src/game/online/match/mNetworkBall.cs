@@ -23,7 +23,9 @@ public sealed partial class mNetworkBall : Component, IStateStream
     private const float BounceBehind = 0.5f;
     private const float BounceAhead = 0.75f;
 
-    /// <summary>Longer than a round trip on any line that a match is played on; older news is not passed over for longer.</summary>
+    /// <summary>
+    /// Longer than a round trip on any line that a match is played on; older news is not passed over for longer.
+    /// </summary>
     private const float LongestWaitForNews = 1f;
 
     /// <summary>When a blocked shot dropped here, until the first of the master's records sent after it has come.</summary>

@@ -173,11 +173,11 @@ public sealed partial class mPlayerStateManager
     }
 
     /// <summary>
-    /// Offline and on a perfect line, where he stands. Online the defenders here are replicas, and on their own device they marked a replica of
-    /// him: they are judged against where their device showed him when they stood where they are shown here, for a block as
-    /// for the angle of a check. Their news took a one-way lag to come, and his had taken as long to go there, less what
-    /// their prediction of him made up. His replica there trails that prediction by its glide, so on a long line the second
-    /// leg counts for no more than the glide.
+    /// Offline and on a perfect line, where he stands. Online the defenders here are replicas, and on their own device they
+    /// marked a replica of him: they are judged against where their device showed him when they stood where they are shown
+    /// here, for a block as for the angle of a check. Their news took a one-way lag to come, and his had taken as long to go
+    /// there, less what their prediction of him made up. His replica there trails that prediction by its glide, so on a long
+    /// line the second leg counts for no more than the glide.
     /// </summary>
     private Vector3 AsOpponentsSawHim()
     {
