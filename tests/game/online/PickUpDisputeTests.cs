@@ -17,6 +17,19 @@ public sealed class PickUpDisputeTests
     /// <summary>Shorter than the ball stays out of reach after it comes loose, so nobody else can pick it up meanwhile.</summary>
     private const double Moment = 0.1;
 
+    /// <summary>Each way between a device and the server, so a message between the devices takes 0.3 s.</summary>
+    private const double LongDelaySeconds = 0.15;
+
+    /// <summary>Longer than a round trip between the devices, far shorter than anyone takes to run across the field.</summary>
+    private const double Settle = 1;
+
+    private static readonly Vector3 OpenField = new(-20f, 0f, 10f);
+    private static readonly Vector3 FarCorner = new(45f, 0f, 20f);
+    private static readonly Vector3 OtherCorner = new(-45f, 0f, -20f);
+
+    /// <summary>The guest's player who picks up the loose ball.</summary>
+    private static mPlayerControl Picker => Match.Find(Sides.Visitor, Carrier)!;
+
     [Theory]
     [InlineData(0.0, Sides.Visitor)]
     [InlineData(2 * Moment, Sides.Home)]
@@ -57,6 +70,42 @@ public sealed class PickUpDisputeTests
         });
 
         Assert.Equal((Sides.Home, Ball_State.Owned), match.Host.Read(() => (mBall.instance.owner?.Side, mBallStateManager.instance.GetState())));
+    }
+
+    [Fact]
+    public void OnALongLineTheMastersWordOnAPickUpDoesNotGiveTheBallBackToAGuestWhoHasLostItSince()
+    {
+        using var region = new VirtualRegion { DelaySeconds = LongDelaySeconds };
+        var match = OpenInPlay(region);
+        region.StepSeconds(Settle);
+        foreach (var device in match.Devices)
+        {
+            device.Do(() =>
+            {
+                var ownPlayers = Match.Team(Match.OwnSide).player_List.Select(slot => slot.GetObject()).ToList();
+                ownPlayers.ForEach(player => player.MoveToPosition(player == Picker ? OpenField : FarCorner));
+                mBall.instance.ReleaseBall();
+                mBall.instance.PutDown(OpenField);
+                mBallStateManager.instance.MakeRecentlyFree();
+                mBallStateManager.instance.ProlongRecentlyFree(float.MaxValue);
+            });
+        }
+
+        // The picker waits at the ball while it is out of reach, so that the master's replica of him stands there too.
+        region.StepSeconds(Settle);
+        Array.ForEach(match.Devices, device => device.Do(() => mBallStateManager.instance.MakeFree()));
+        region.StepUntil(match.Guest, () => mBall.instance.owner == Picker);
+
+        // Worn out, he loses the ball in his next frame, long before the master's word on his pick-up comes.
+        match.Guest.Do(() => Picker.Slot._Data._Current_Stamina = 0f);
+        region.Step();
+        match.Guest.Do(() => Picker.MoveToPosition(OtherCorner));
+        Assert.Equal(Ball_State.Recently_Free, match.Guest.Read(() => mBallStateManager.instance.GetState()));
+
+        // The master gives him the ball, and says so, before he hears of the knock-out.
+        region.StepUntil(match.Host, () => mBall.instance.last_Owner == Picker && mBall.instance.owner is null);
+        region.StepSeconds(Settle);
+        Assert.All(match.Devices, device => Assert.Null(device.Read(() => mBall.instance.owner)));
     }
 
     /// <summary>A match in play in which both devices agree that the home carrier has the ball.</summary>

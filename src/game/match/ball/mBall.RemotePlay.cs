@@ -36,11 +36,21 @@ public sealed partial class mBall
 
     public void ConfirmBallPickUp(int formation_position, int team_ID)
     {
-        if (Match.Find(team_ID, formation_position) is { } player && player != owner)
+        if (Match.Find(team_ID, formation_position) is { } player && player != owner && !HasLetGoSinceAsking(player))
         {
             AdjustOwner(player);
         }
     }
+
+    /// <summary>
+    /// Whether one of the guest's players has let the live ball go since he last asked the master for it, and nobody has let
+    /// it go since. The master's word on the pick-up comes a round trip after it, and meanwhile he may have shot, passed or
+    /// been knocked out: the master had not heard of that when he answered, and hears of it next, so the ball is not taken
+    /// back to him.
+    /// </summary>
+    private bool HasLetGoSinceAsking(mPlayerControl player) =>
+        player == last_Owner && Match.IsBallLive && _pickUpAskedAt.TryGetValue(player, out float askedAt)
+        && _Time_Last_Ball_Change >= askedAt;
 
     public void TriggerPassCatch(int formation_position, int team_ID)
     {

@@ -14,6 +14,9 @@ public sealed partial class mBall : Singleton<mBall>
 
     private mPlayerControl? _forcedDropBy;
 
+    /// <summary>On the guest: game time at which each of its players last asked the master for a loose ball.</summary>
+    private readonly Dictionary<mPlayerControl, float> _pickUpAskedAt = [];
+
     public required Body rBody { get; init; }
 
     /// <summary>The marker on the ground under a ball that has left a stick.</summary>
