@@ -73,9 +73,45 @@ public sealed class PickUpDisputeTests
     }
 
     [Fact]
-    public void OnALongLineTheMastersWordOnAPickUpDoesNotGiveTheBallBackToAGuestWhoHasLostItSince()
+    public void OnALongLineTheMastersWordOnAPickUpDoesNotPutTheBallBackOnAPlayerWhoHasLostItSince()
     {
         using var region = new VirtualRegion { DelaySeconds = LongDelaySeconds };
+        var match = WithTheBallFreeForThePicker(region);
+
+        // Worn out, he loses the ball in his next frame, long before the master's word on his pick-up comes.
+        match.Guest.Do(() => Picker.Slot._Data._Current_Stamina = 0f);
+        region.Step();
+        match.Guest.Do(() => Picker.MoveToPosition(OtherCorner));
+        Assert.Equal(Ball_State.Recently_Free, match.Guest.Read(() => mBallStateManager.instance.GetState()));
+
+        // The master gives him the ball, and says so, before he hears of the knock-out.
+        region.StepUntil(match.Host, () => mBall.instance.last_Owner == Picker && mBall.instance.owner is null);
+        region.StepSeconds(Settle);
+        Assert.All(match.Devices, device => Assert.Null(device.Read(() => mBall.instance.owner)));
+    }
+
+    [Fact]
+    public void WhenTheMastersOwnNewsTookTheBallFromThePickerTheMastersWordOnHimStands()
+    {
+        using var region = new VirtualRegion { DelaySeconds = LongDelaySeconds };
+        var match = WithTheBallFreeForThePicker(region);
+
+        match.Guest.Do(() =>
+        {
+            // News of a pass that missed on the master, which came after the picker had the ball here.
+            mBall.instance.TriggerPassMiss(0f, 0f);
+            mBall.instance.ConfirmBallPickUp(Carrier, Sides.Visitor);
+        });
+
+        Assert.True(match.Guest.Read(() => mBall.instance.owner == Picker));
+    }
+
+    /// <summary>
+    /// A loose ball with only the guest's picker near it, kept out of reach until both devices show him beside it, and then
+    /// picked up by him on the guest, which has asked the master for it.
+    /// </summary>
+    private static OnlineMatch WithTheBallFreeForThePicker(VirtualRegion region)
+    {
         var match = OpenInPlay(region);
         region.StepSeconds(Settle);
         foreach (var device in match.Devices)
@@ -91,21 +127,10 @@ public sealed class PickUpDisputeTests
             });
         }
 
-        // The picker waits at the ball while it is out of reach, so that the master's replica of him stands there too.
         region.StepSeconds(Settle);
         Array.ForEach(match.Devices, device => device.Do(() => mBallStateManager.instance.MakeFree()));
         region.StepUntil(match.Guest, () => mBall.instance.owner == Picker);
-
-        // Worn out, he loses the ball in his next frame, long before the master's word on his pick-up comes.
-        match.Guest.Do(() => Picker.Slot._Data._Current_Stamina = 0f);
-        region.Step();
-        match.Guest.Do(() => Picker.MoveToPosition(OtherCorner));
-        Assert.Equal(Ball_State.Recently_Free, match.Guest.Read(() => mBallStateManager.instance.GetState()));
-
-        // The master gives him the ball, and says so, before he hears of the knock-out.
-        region.StepUntil(match.Host, () => mBall.instance.last_Owner == Picker && mBall.instance.owner is null);
-        region.StepSeconds(Settle);
-        Assert.All(match.Devices, device => Assert.Null(device.Read(() => mBall.instance.owner)));
+        return match;
     }
 
     /// <summary>A match in play in which both devices agree that the home carrier has the ball.</summary>

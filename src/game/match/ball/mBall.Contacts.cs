@@ -131,7 +131,7 @@ public sealed partial class mBall
         if (Match.IsOnlineGuest)
         {
             network_View.Call(nameof(RequestBallPickUp), CallTarget.Master, SlotOf(player), player.Side, Match.Time);
-            _pickUpAskedAt[player] = Clock.Time;
+            _lastAsk = (player, Clock.Time);
             TryPickUpBall(player);
         }
         else if (player.IsInControl)

@@ -43,14 +43,16 @@ public sealed partial class mBall
     }
 
     /// <summary>
-    /// Whether one of the guest's players has let the live ball go since he last asked the master for it, and nobody has let
-    /// it go since. The master's word on the pick-up comes a round trip after it, and meanwhile he may have shot, passed or
-    /// been knocked out: the master had not heard of that when he answered, and hears of it next, so the ball is not taken
-    /// back to him.
+    /// Whether the guest's latest player to ask for the ball has let it go since, and nobody has let it go after him. The
+    /// master's word on the pick-up comes a round trip after it, and meanwhile he may have shot, passed or been knocked out.
+    /// The master had not heard of that when he answered, and hears of it next, so the ball is not put back on his stick.
     /// </summary>
     private bool HasLetGoSinceAsking(mPlayerControl player) =>
-        player == last_Owner && Match.IsBallLive && _pickUpAskedAt.TryGetValue(player, out float askedAt)
-        && _Time_Last_Ball_Change >= askedAt;
+        _lastAsk is { } ask && ask.Player == player && player == last_Owner && Match.IsBallLive
+        && _Time_Last_Ball_Change >= ask.Time;
+
+    /// <summary>The master's own news has taken the ball from the guest's player, so the master's word on him stands.</summary>
+    private void ForgetAsk() => _lastAsk = null;
 
     public void TriggerPassCatch(int formation_position, int team_ID)
     {
@@ -75,6 +77,7 @@ public sealed partial class mBall
         else
         {
             // The replay here may have ended in a catch.
+            ForgetAsk();
             ReleaseBall();
             States.MakeRecentlyFree();
             Log.Write("Trigger pass made free");
@@ -177,6 +180,7 @@ public sealed partial class mBall
         if (isBlocked && !Flow.IsBallDead && States.GetState() is Ball_State.Shooting or Ball_State.Owned)
         {
             var shooter = owner;
+            ForgetAsk();
             States.ActivateBlockBounce();
             shooter?.stateManager.InterruptShot();
         }
@@ -187,6 +191,7 @@ public sealed partial class mBall
         if (States.GetState() != Ball_State.Recently_Free)
         {
             NoteBadAngle();
+            ForgetAsk();
             ReleaseBall();
             PredictBounce(_Pos, _Vel);
         }

@@ -14,8 +14,8 @@ public sealed partial class mBall : Singleton<mBall>
 
     private mPlayerControl? _forcedDropBy;
 
-    /// <summary>On the guest: game time at which each of its players last asked the master for a loose ball.</summary>
-    private readonly Dictionary<mPlayerControl, float> _pickUpAskedAt = [];
+    /// <summary>On the guest: the latest of its players to ask the master for a loose ball, and the game time he asked.</summary>
+    private (mPlayerControl Player, float Time)? _lastAsk;
 
     public required Body rBody { get; init; }
 
