@@ -90,18 +90,20 @@ public sealed class PickUpDisputeTests
         Assert.All(match.Devices, device => Assert.Null(device.Read(() => mBall.instance.owner)));
     }
 
-    [Fact]
-    public void WhenTheMastersOwnNewsTookTheBallFromThePickerTheMastersWordOnHimStands()
+    [Theory]
+    [InlineData(nameof(mBall.TriggerPassMiss))]
+    [InlineData(nameof(mBall.NetworkBounceOffNet))]
+    [InlineData(nameof(mBall.BallBlockState))]
+    [InlineData(nameof(mPlayerControl.NetworkPoke))]
+    public void WhenTheMastersOwnNewsTookTheBallFromThePickerTheMastersWordOnHimStands(string news)
     {
         using var region = new VirtualRegion { DelaySeconds = LongDelaySeconds };
         var match = WithTheBallFreeForThePicker(region);
 
-        match.Guest.Do(() =>
-        {
-            // News of a pass that missed on the master, which came after the picker had the ball here.
-            mBall.instance.TriggerPassMiss(0f, 0f);
-            mBall.instance.ConfirmBallPickUp(Carrier, Sides.Visitor);
-        });
+        // News that left the master before he heard of the pick-up, and comes after it here.
+        match.Guest.Do(() => TakeTheBallFromThePicker(news));
+        region.StepUntil(match.Guest, () => mBall.instance.owner is null);
+        match.Guest.Do(() => mBall.instance.ConfirmBallPickUp(Carrier, Sides.Visitor));
 
         Assert.True(match.Guest.Read(() => mBall.instance.owner == Picker));
     }
@@ -131,6 +133,26 @@ public sealed class PickUpDisputeTests
         Array.ForEach(match.Devices, device => device.Do(() => mBallStateManager.instance.MakeFree()));
         region.StepUntil(match.Guest, () => mBall.instance.owner == Picker);
         return match;
+    }
+
+    private static void TakeTheBallFromThePicker(string news)
+    {
+        var ball = mBall.instance;
+        switch (news)
+        {
+            case nameof(mBall.TriggerPassMiss):
+                ball.TriggerPassMiss(0f, 0f);
+                break;
+            case nameof(mBall.NetworkBounceOffNet):
+                ball.NetworkBounceOffNet(ball.Position, Vector3.UnitX, 0f);
+                break;
+            case nameof(mBall.BallBlockState):
+                ball.BallBlockState(mShootingData.SHOT_DEFENSE.LEFT_BLOCK);
+                break;
+            default:
+                Match.Find(Sides.Home, Chaser)!.NetworkPoke(Sides.Visitor, Carrier, 0f, true, Vector3.UnitX, Match.Time);
+                break;
+        }
     }
 
     /// <summary>A match in play in which both devices agree that the home carrier has the ball.</summary>

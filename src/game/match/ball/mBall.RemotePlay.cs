@@ -51,8 +51,11 @@ public sealed partial class mBall
         _lastAsk is { } ask && ask.Player == player && player == last_Owner && Match.IsBallLive
         && _Time_Last_Ball_Change >= ask.Time;
 
-    /// <summary>The master's own news has taken the ball from the guest's player, so the master's word on him stands.</summary>
-    private void ForgetAsk() => _lastAsk = null;
+    /// <summary>
+    /// The other device's news has made this one let the ball go. If it took the ball from the guest's player, the master does
+    /// not hear of that from here, so his word on the player stands.
+    /// </summary>
+    public void ForgetAsk() => _lastAsk = null;
 
     public void TriggerPassCatch(int formation_position, int team_ID)
     {

@@ -48,6 +48,11 @@ public sealed partial class mPlayerStateManager
         if (didSuccessfullyPoke && Play.Carrier is { } carrier && IsStruckBy(carrier))
         {
             carrier.stateManager.Stumble();
+            if (_Player.IsReplica)
+            {
+                mBall.instance.ForgetAsk();
+            }
+
             mBallStateManager.instance.DropBall(_Drop_Vector);
             mBall.instance.NoteForcedDrop(_Player);
             mSoundManager.instance.TriggerPokeSFX();
