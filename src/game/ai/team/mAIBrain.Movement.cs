@@ -112,22 +112,44 @@ public sealed partial class mAIBrain
     private bool IsInContactZone() =>
         Play.Carrier is { } carrier && carrier.Position.DistanceTo(_Player.Position) < ContactZone && Match.IsOpenPlay;
 
-    /// <summary>Stops the player short of an opponent who stands close ahead, and slows him.</summary>
+    /// <summary>
+    /// Stops the player short of an opponent who stands close ahead, and slows him. Online the carrier's opponents here are
+    /// replicas that trail their men, who on their own device stood toward a replica of him: failing that, one who stood
+    /// close ahead of him as their device showed him holds him where he is.
+    /// </summary>
     private bool RunsIntoOpponent(Vector3 goal)
     {
-        var position = _Player.Position;
+        var me = _Player.GetObject();
+        var position = me.Position;
         var heading = position.DirectionTo(goal);
+        if (RunsInto(position, heading, isHeldWhereHeIs: false))
+        {
+            return true;
+        }
+
+        var seen = me.HasBall ? me.AsOpponentsSawHim() : position;
+        return seen != position && RunsInto(seen, heading, isHeldWhereHeIs: true);
+    }
+
+    /// <summary>
+    /// Slows him for each opponent close ahead of a place, and halts him short of that opponent or where he is, until one
+    /// stops him: offline any, and online one whose replica is held where it is shown. Held where he is, he meets only those
+    /// who are not close ahead of him already, for they have had their turn.
+    /// </summary>
+    private bool RunsInto(Vector3 place, Vector3 heading, bool isHeldWhereHeIs)
+    {
         foreach (var player in Play.OpponentsOf(_Player.Side))
         {
             var opponent = player.GetObject();
             var (reach, cosine) = opponent.isBlocking ? Screen : Body;
-            var toOpponent = opponent.Position - position;
-            if (toOpponent.Length() > reach || Vector3.Dot(heading, toOpponent.Unit()) < cosine)
+            var toOpponent = opponent.Position - place;
+            if (!IsCloseAhead(toOpponent, heading, reach, cosine)
+                || (isHeldWhereHeIs && IsCloseAhead(opponent.Position - _Player.Position, heading, reach, cosine)))
             {
                 continue;
             }
 
-            Legs.SetMovementGoal(opponent.Position - toOpponent.Unit() * ContactGap);
+            Legs.SetMovementGoal(isHeldWhereHeIs ? _Player.Position : opponent.Position - toOpponent.Unit() * ContactGap);
             _Player.GetObject().NM_Agent.Velocity *= ContactSlowdown;
             if (!Match.IsOnline || PinsReplica(opponent))
             {
@@ -137,4 +159,7 @@ public sealed partial class mAIBrain
 
         return false;
     }
+
+    private static bool IsCloseAhead(Vector3 toOpponent, Vector3 heading, float reach, float cosine) =>
+        toOpponent.Length() <= reach && Vector3.Dot(heading, toOpponent.Unit()) >= cosine;
 }

@@ -99,7 +99,7 @@ public sealed partial class mPlayerStateManager
         // Online the check was dealt on the checker's device, where he met a replica of this player; this player has run on
         // since, so the angle of the hit is judged from where that device showed him, as a block is.
         var record = _Player.Slot._Data;
-        float damage = mConstants.GetTackleDamage(_Tackler, _Player, AsOpponentsSawHim());
+        float damage = mConstants.GetTackleDamage(_Tackler, _Player, _Player.AsOpponentsSawHim());
         record._Current_Stamina = MathF.Max(record._Current_Stamina - damage, 0f);
         if (record._Current_Stamina == 0f)
         {

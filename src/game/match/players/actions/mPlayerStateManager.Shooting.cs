@@ -140,7 +140,7 @@ public sealed partial class mPlayerStateManager
     /// <summary>Judges the shot by the defender in reach who stands most squarely in its way.</summary>
     public SHOT_DEFENSE GetShotDefence()
     {
-        var shooter = AsOpponentsSawHim();
+        var shooter = _Player.AsOpponentsSawHim();
         var net = Sides.AttackedNet(_Player.Side);
         var toNet = (net.GetCenter() - shooter).Flat().Unit();
         var eye = shooter - toNet * DefenceViewSetback;
@@ -170,24 +170,6 @@ public sealed partial class mPlayerStateManager
             : SHOT_DEFENSE.LEFT_BLOCK;
 
         float ReachToSpare(mPlayer defender) => mConstants.CalculateBlockRange(defender) - defender.Position.DistanceTo(shooter);
-    }
-
-    /// <summary>
-    /// Offline and on a perfect line, where he stands. Online the defenders here are replicas, and on their own device they
-    /// marked a replica of him: they are judged against where their device showed him when they stood where they are shown
-    /// here, for a block as for the angle of a check. Their news took a one-way lag to come, and his had taken as long to go
-    /// there, less what their prediction of him made up. His replica there trails that prediction by its glide, so on a long
-    /// line the second leg counts for no more than the glide.
-    /// </summary>
-    private Vector3 AsOpponentsSawHim()
-    {
-        float lag = mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side));
-        if (_Player._Network_Character is not { } stream || _Player.IsReplica || lag == 0f)
-        {
-            return _Player.Position;
-        }
-
-        return stream.Trail.At(Match.Time - lag - MathF.Min(lag, mNetworkCharacter.GlideLag), _Player.Position);
     }
 
     /// <summary>Online, the seconds for which news goes to the defenders' device and back, less the frame that any waits.</summary>

@@ -107,6 +107,24 @@ public sealed partial class mPlayerControl : Component
 
     public void MoveToPosition(Vector3 point) => Position = point;
 
+    /// <summary>
+    /// Offline and on a perfect line, where he stands. Online his opponents here are replicas, and on their own device they
+    /// marked a replica of him: they are judged against where their device showed him when they stood where they are shown
+    /// here, for a block, for the angle of a check and for getting in a carrier's way. Their news took a one-way lag to come,
+    /// and his had taken as long to go there, less what their prediction of him made up. His replica there trails that
+    /// prediction by its glide, so on a long line the second leg counts for no more than the glide.
+    /// </summary>
+    public Vector3 AsOpponentsSawHim()
+    {
+        float lag = mNetworkCharacter.LagFrom(Play.OpponentsOf(Side));
+        if (_Network_Character is not { } stream || IsReplica || lag == 0f)
+        {
+            return Position;
+        }
+
+        return stream.Trail.At(Match.Time - lag - MathF.Min(lag, mNetworkCharacter.GlideLag), Position);
+    }
+
     /// <summary>Steers him by the human's stick; the magnitude is 0..1.</summary>
     public void Move(Vector3 direction, float magnitude)
     {
