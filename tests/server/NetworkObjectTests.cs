@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Lacrosse.Server.Tests;
 
 public sealed class NetworkObjectTests
@@ -64,6 +67,36 @@ public sealed class NetworkObjectTests
 
         Assert.Equal(["Aim 9 <1, 1, 1> 1"], guest.Puppets[0].Calls);
         Assert.StartsWith("Dropped", Assert.Single(guest.Log));
+    }
+
+    [Fact]
+    public void AFloodOfBadCallsWritesAFewLinesASecondThatCountTheRest()
+    {
+        const int FloodSeconds = 2, CallsPerFrame = 10;
+        var (master, guest) = (_world.Create(), _world.Join());
+        var view = master.Spawn().View;
+        var (name, arguments) = BadCalls["too many"];
+
+        for (int frame = 0; frame < FloodSeconds * Clock.FramesPerSecond; frame++)
+        {
+            for (int call = 0; call < CallsPerFrame; call++)
+            {
+                view.Call(name, CallTarget.Others, arguments);
+            }
+
+            _world.Step();
+        }
+
+        _world.Run(1.5);
+        view.Call(name, CallTarget.Others, arguments);
+        _world.Run(0.5);
+
+        var lines = guest.Log.Where(line => line.StartsWith("Dropped")).ToList();
+        Assert.InRange(lines.Count, FloodSeconds * 4, (FloodSeconds + 1) * 4 + 1);
+        int unlogged = lines.Sum(line => Regex.Match(line, @"\((\d+) more were dropped unlogged\.\)$") is { Success: true } told
+            ? int.Parse(told.Groups[1].Value, CultureInfo.InvariantCulture)
+            : 0);
+        Assert.Equal(FloodSeconds * Clock.FramesPerSecond * CallsPerFrame + 1, lines.Count + unlogged);
     }
 
     [Fact]

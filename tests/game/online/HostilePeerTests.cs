@@ -46,7 +46,7 @@ public sealed class HostilePeerTests
         {
             int droppedBefore = Dropped();
             match.Guest.Do(() => view.Call(name, CallTarget.Others, arguments));
-            region.StepSeconds(0.1);
+            region.StepSeconds(0.3);
 
             Assert.Equal((name, droppedBefore + 1), (name, Dropped()));
             Assert.Equal((0, 0), ScoreOn(match.Host));

@@ -55,9 +55,10 @@ public sealed partial class mBall
     {
         if (!_remoteShot.TryCount(TEAM_ID))
         {
-            Log.Write($"Dropped the call {nameof(AlertClientGoal)}: side {TEAM_ID} has no shot that could still score.");
+            throw new WireException($"side {TEAM_ID} has no shot that could still score");
         }
-        else if (Match.State is Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
+
+        if (Match.State is Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)
         {
             ReleaseBall();
             States.MakeScored(TEAM_ID);

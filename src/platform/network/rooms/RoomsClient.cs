@@ -37,12 +37,18 @@ public sealed partial class RoomsClient
     /// <summary>Seconds on the clock that all devices on the server share.</summary>
     public double Time => (_connection?.Now ?? 0) + _clock.Offset;
 
+    /// <summary>Seconds on this device's own clock, which never goes back.</summary>
+    internal double LocalTime => _connection?.Now ?? 0;
+
     public int RoundTripMs => _connection?.RoundTripMs ?? 0;
 
     /// <summary>Devices connected with the same game version, this one included.</summary>
     public int PlayersOnline { get; private set; }
 
     internal NetworkObjects Objects { get; }
+
+    /// <summary>Where the messages that this device drops are told.</summary>
+    internal DropLog Drops { get; } = new();
 
     /// <summary>Only devices that give the same region and version meet. When connected already, it reports so again.</summary>
     public void Connect(string region, string gameVersion)
@@ -114,7 +120,7 @@ public sealed partial class RoomsClient
         }
         catch (WireException fault)
         {
-            Log.Write($"Dropped a {kind} message: {fault.Message}.");
+            Drops.Write(LocalTime, $"Dropped a {kind} message: {fault.Message}.");
         }
     }
 

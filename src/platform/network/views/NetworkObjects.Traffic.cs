@@ -85,7 +85,7 @@ internal sealed partial class NetworkObjects
         }
         catch (WireException fault)
         {
-            Log.Write($"Dropped the call {handler.Name}: {fault.Message}.");
+            client.Drops.Write(client.LocalTime, $"Dropped the call {handler.Name}: {fault.Message}.");
         }
     }
 
@@ -113,7 +113,7 @@ internal sealed partial class NetworkObjects
         }
         catch (WireException fault)
         {
-            Log.Write($"Dropped a state record of '{view.Node.Name}': {fault.Message}.");
+            client.Drops.Write(client.LocalTime, $"Dropped a state record of '{view.Node.Name}': {fault.Message}.");
         }
     }
 

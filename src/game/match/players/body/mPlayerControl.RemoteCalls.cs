@@ -104,13 +104,11 @@ public sealed partial class mPlayerControl
     private void Accept(string name, int argumentCount, Func<bool> isDue, Action<ValueReader> handler) =>
         _Tidewire_View.On(name, Sender.Owner, argumentCount, arguments =>
         {
-            if (MatchController.Existing is not null && isDue())
+            if (MatchController.Existing is null || !isDue())
             {
-                handler(arguments);
+                throw new WireException("it came out of turn");
             }
-            else
-            {
-                Log.Write($"Dropped the call {name}: it came out of turn.");
-            }
+
+            handler(arguments);
         });
 }
