@@ -3,7 +3,11 @@ namespace Lacrosse.Content;
 /// <summary>What is drawn at the players and in the goal: name tags, arrow, stamina ring, shadows and reticle.</summary>
 internal sealed class FieldMarkers
 {
-    private const float HeadHeight = 2.2f;
+    /// <summary>
+    /// Canvas units from the top of the helmet, where a tag is pinned, to the tip of the pointer under the name: the same
+    /// from a camera far off and from one close by.
+    /// </summary>
+    private const float OverHelmet = 6f;
 
     /// <summary>Ground markers are laid out at this many canvas units to a unit of the field.</summary>
     private const float Detail = 100f;
@@ -66,12 +70,12 @@ internal sealed class FieldMarkers
 
     public Template<Node> Shadow { get; }
 
-    /// <summary>A node to put at a player's feet, and the point of the screen that then stays at a height above them.</summary>
-    public static (Node Anchor, ScreenPin Pin) Pin(string name, Control pinned, float height, Place within)
+    /// <summary>A node to put at a point of a player, and the point of the screen that then shows where it is.</summary>
+    public static (Node Anchor, ScreenPin Pin) Pin(string name, Control pinned, Place within)
     {
         var anchor = new Node(name);
         var pin = new ScreenPin { Pinned = pinned.Group(name, Place.Sized(0f, 0f)), Within = within };
-        return (anchor, new Node("Pin", anchor) { LocalPosition = Vector3.UnitY * height }.Add(pin));
+        return (anchor, new Node("Pin", anchor).Add(pin));
     }
 
     private static (Node Anchor, Canvas Canvas) GroundCanvas(string name, Node floor, float width)
@@ -110,14 +114,14 @@ internal sealed class FieldMarkers
     /// </summary>
     private (Node Anchor, Text Name, Control Lift) Tag(string name, Color color)
     {
-        var (anchor, pin) = Pin(name, Pinned, HeadHeight, Place.Fill(70f, 48f, 70f, 90f));
+        var (anchor, pin) = Pin(name, Pinned, Place.Fill(70f, 48f, 70f, 90f));
         var lift = pin.Pinned.Group("Lift", Place.Sized(0f, 0f));
-        lift.Icon(Place.Bottom(0f, -2f, 24f, 24f), "play", color).Keeps(pointer =>
+        lift.Icon(Place.Bottom(0f, OverHelmet, 24f, 24f), "play", color).Keeps(pointer =>
         {
             var way = pin.Beyond == Vector2.Zero ? Vector2.UnitY : pin.Beyond;
             pointer.Angle = MathF.Atan2(way.Y, way.X) * Scalar.RadiansToDegrees;
         });
-        var label = lift.Label(Place.Bottom(0f, 20f, 220f, 22f), "", Theme.Heading.OnTurf(18f), color, Align.Center);
+        var label = lift.Label(Place.Bottom(0f, OverHelmet + 22f, 220f, 22f), "", Theme.Heading.OnTurf(18f), color, Align.Center);
         return (anchor, label, lift);
     }
 }

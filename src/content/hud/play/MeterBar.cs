@@ -12,7 +12,7 @@ internal static class MeterBar
 
     public static void Build(FieldMarkers markers, Canvas screen)
     {
-        var (anchor, follower) = FieldMarkers.Pin("Meter", markers.Pinned, height: 0f, Place.Fill(150f, 30f, 150f, 210f));
+        var (anchor, follower) = FieldMarkers.Pin("Meter", markers.Pinned, Place.Fill(150f, 30f, 150f, 210f));
         var stack = follower.Pinned.Group("Stack", Place.Sized(0f, 0f));
         var border = stack.Box(MeterPlacement.BarPlace(isOverHead: false), Theme.Ink, 5f);
         var (fill, windows) = Track(border, Border);

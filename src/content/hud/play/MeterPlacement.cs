@@ -1,5 +1,3 @@
-using static Lacrosse.Game.MatchStateManager;
-
 namespace Lacrosse.Content;
 
 /// <summary>
@@ -17,10 +15,6 @@ internal sealed class MeterPlacement : Component
     private const float AdviceWidth = 300f;
     private const float AdviceHeight = 26f;
     private const float StackHeight = MeterBar.Height + AdviceGap + AdviceHeight;
-
-    /// <summary>Metres above the feet that a player's helmet reaches, standing and crouched over a face-off.</summary>
-    private const float HeadHeight = 1.9f;
-    private const float CrouchedHeadHeight = 1.3f;
 
     /// <summary>Canvas units kept free round the meter.</summary>
     private const float Clearance = 12f;
@@ -59,13 +53,14 @@ internal sealed class MeterPlacement : Component
     protected override void OnLateFrame()
     {
         _furniture ??= [.. Screen.FindAllBelow<KeepClear>()];
+        var player = MatchController.instance.GetInputPlayer();
         var feet = Feet.Center;
         var place = At(feet.X, feet.Y + Drop);
         IsOverHead = TouchesLowerHalf(place);
         if (IsOverHead)
         {
             // Looking straight down, the head is where the feet are, and the meter keeps as far from both as under them.
-            place = At(feet.X, MathF.Min(HeadY(feet.Y) - Clearance, feet.Y - Drop) - StackHeight);
+            place = At(feet.X, MathF.Min(HeadY(player, feet.Y) - Clearance, feet.Y - Drop) - StackHeight);
         }
 
         Bounds = place = Settled(place);
@@ -131,12 +126,9 @@ internal sealed class MeterPlacement : Component
         return meter;
     }
 
-    /// <summary>The face-off men get up as soon as the ball is loose.</summary>
-    private static bool IsCrouched => Match.State is Match_State.Face_Off or Match_State.Face_Off_Struggle;
-
-    private float HeadY(float feetY)
+    private float HeadY(mPlayerControl? player, float feetY)
     {
-        var head = Position + Vector3.UnitY * (IsCrouched ? CrouchedHeadHeight : HeadHeight);
+        var head = player is null ? Position + Vector3.UnitY * Helmet.StandingHeight : Helmet.Top(player);
         return Camera.Main.ToScreen(head, Engine.Current.Ui.ScreenSize)?.Y ?? feetY;
     }
 

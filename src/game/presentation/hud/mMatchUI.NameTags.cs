@@ -60,13 +60,14 @@ public sealed partial class mMatchUI
         TagHuman(MatchController.instance.GetInputPlayer());
     }
 
-    /// <summary>Names and follows a player; hides the tag when there is none.</summary>
+    /// <summary>Names and follows a player, at the top of his helmet; hides the tag when there is none.</summary>
     private static void ShowTag(Node tag, Text label, mPlayerControl? player)
     {
         tag.Active = player.Exists();
         if (player.Exists())
         {
-            tag.Position = player.Position;
+            // A face-off man's name comes down with him as he crouches, and stays over his head from a camera close by.
+            tag.Position = Helmet.Top(player);
             label.Value = player._Shortened_Name is { Length: > 0 } name ? name : SlotNames[(int)player.Slot._Position];
         }
     }

@@ -1,0 +1,78 @@
+using static Lacrosse.Game.MatchStateManager;
+
+namespace Lacrosse.Game.Tests;
+
+/// <summary>The name and the meter over the face-off men, from either camera, on screens of every shape.</summary>
+public sealed class FaceOffFramingTests : PresentationFixture
+{
+    /// <summary>The top of a crouched face-off man's helmet, over his feet.</summary>
+    private const float CrouchedHelmet = 1.3f;
+
+    /// <summary>Canvas units that may lie between a name and what it stands on: the man's helmet, or the meter over it.</summary>
+    private const float NearlyOn = 12f;
+
+    private static mPlayerControl Man => MatchController.instance.GetInputPlayer()!;
+
+    private static Vector2 Screen => Engine.Current.Ui.ScreenSize;
+
+    /// <summary>The name with its pointer.</summary>
+    private static Rect Tag
+    {
+        get
+        {
+            var lift = (Control)Hud._Floating_Name_Player.Parent!;
+            var bounds = Hud._Floating_Name_Player.Bounds;
+            foreach (var part in lift.Children.OfType<Control>())
+            {
+                bounds = Around(bounds, part.Bounds);
+            }
+
+            return bounds;
+        }
+    }
+
+    /// <summary>The canvas sizes of windows of 1024x576, 1280x800, 1024x768 and 2560x1080.</summary>
+    public static TheoryData<float, float, bool> Screens()
+    {
+        var data = new TheoryData<float, float, bool>();
+        (float Width, float Height)[] sizes = [(1280f, 720f), (1280f, 800f), (1280f, 960f), (5120f / 3f, 720f)];
+        foreach (var (width, height) in sizes)
+        {
+            data.Add(width, height, false);
+            data.Add(width, height, true);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheNameSitsOnTheMansHelmetOrOnTheMeterOverIt(float width, float height, bool isOverhead)
+    {
+        using var _ = FaceOffOn(new Vector2(width, height), isOverhead);
+        Device.StepUntil(() => mFaceOffUI.instance._Face_Off_Text.Value == "SET");
+        Assert.InRange(HelmetY() - Tag.Max.Y, 0f, NearlyOn);
+
+        Device.WaitForState(Match_State.Face_Off_Struggle);
+        Device.Step();
+        var meter = Around(Meter.Advice.Bounds, Meter._Boarder.Bounds);
+        float under = meter.Max.Y < HelmetY() ? meter.Y : HelmetY();
+        Assert.InRange(under - Tag.Max.Y, 0f, NearlyOn);
+    }
+
+    private static Rect Around(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static float HelmetY() => Camera.Main.ToScreen(Man.Position + Vector3.UnitY * CrouchedHelmet, Screen)!.Value.Y;
+
+    private Engine.Scope FaceOffOn(Vector2 screen, bool isOverhead)
+    {
+        Device.Send(new ResizeEvent(screen));
+        var scope = MatchAt(Match_State.Face_Off);
+        if (isOverhead)
+        {
+            MatchController.instance.ToggleCamera();
+        }
+
+        return scope;
+    }
+}
