@@ -2,7 +2,7 @@ using static Lacrosse.Game.MatchStateManager;
 
 namespace Lacrosse.Game.Tests;
 
-/// <summary>The name and the meter over the face-off men, from either camera, on screens of every shape.</summary>
+/// <summary>The countdown, the name and the meter over the face-off men, from either camera, on screens of every shape.</summary>
 public sealed class FaceOffFramingTests : PresentationFixture
 {
     /// <summary>The top of a crouched face-off man's helmet, over his feet.</summary>
@@ -10,6 +10,9 @@ public sealed class FaceOffFramingTests : PresentationFixture
 
     /// <summary>Canvas units that may lie between a name and what it stands on: the man's helmet, or the meter over it.</summary>
     private const float NearlyOn = 12f;
+
+    /// <summary>Canvas units kept clear between the countdown word and the name.</summary>
+    private const float WordGap = 8f;
 
     private static mPlayerControl Man => MatchController.instance.GetInputPlayer()!;
 
@@ -58,6 +61,20 @@ public sealed class FaceOffFramingTests : PresentationFixture
         var meter = Around(Meter.Advice.Bounds, Meter._Boarder.Bounds);
         float under = meter.Max.Y < HelmetY() ? meter.Y : HelmetY();
         Assert.InRange(under - Tag.Max.Y, 0f, NearlyOn);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheCountdownKeepsClearOfTheName(float width, float height, bool isOverhead)
+    {
+        using var _ = FaceOffOn(new Vector2(width, height), isOverhead);
+        var word = mFaceOffUI.instance._Face_Off_Text;
+        foreach (string step in (string[])["DOWN", "SET", "GO"])
+        {
+            Device.StepUntil(() => word.Value == step);
+            Device.Step();
+            Assert.True(word.Bounds.Max.Y + WordGap <= Tag.Y, $"{step} at {word.Bounds} is on the name at {Tag}");
+        }
     }
 
     private static Rect Around(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));

@@ -8,6 +8,17 @@ internal static class Announcer
     /// <summary>How long the word for a stopped shot stays up: long enough to read, gone before the next attack.</summary>
     private const float StopSeconds = 1.5f;
 
+    /// <summary>Where the countdown stood on a screen of the design's shape: 190 canvas units down its 720.</summary>
+    private const float CountdownHeightShare = 190f / 720f;
+
+    /// <summary>
+    /// Where the countdown stands: over the face-off men, at the same share of the screen's height as they are. The camera
+    /// frames them by its height of view, so on a squarer screen a word kept at a fixed distance from the middle would come
+    /// down onto the name over them.
+    /// </summary>
+    private static readonly Place CountdownPlace = new(
+        new(0.5f, CountdownHeightShare), new(0.5f, CountdownHeightShare), new(-250f, -55f), new(250f, 55f));
+
     public static bool IsRestart => Match.State == Match_State.Ball_Out_Of_Bounds;
 
     private static bool IsBallAtOwnEnd => mBall.Existing?.Position.X * Sides.OwnNet(Match.OwnSide).Position.X > 0f;
@@ -15,8 +26,7 @@ internal static class Announcer
     public static void Build(Control parent, Image tapCue)
     {
         var faceOff = parent.Group("Face-off", Place.Fill());
-        var word = faceOff.Label(Place.Center(0f, -170f, 500f, 110f), "", Theme.Display.OnTurf(112f), align: Align.Center)
-            .KeptClear();
+        var word = faceOff.Label(CountdownPlace, "", Theme.Display.OnTurf(112f), align: Align.Center).KeptClear();
         word.Keeps(_ => word.Color = word.Value == mFaceOffUI._Phase_3 ? Theme.Accent : Theme.Ink);
         Instructions(faceOff);
         DirectionOfPlay(faceOff);
