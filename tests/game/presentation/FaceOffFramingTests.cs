@@ -5,8 +5,9 @@ namespace Lacrosse.Game.Tests;
 /// <summary>The countdown, the name and the meter over the face-off men, from either camera, on screens of every shape.</summary>
 public sealed class FaceOffFramingTests : PresentationFixture
 {
-    /// <summary>The top of a crouched face-off man's helmet, over his feet.</summary>
+    /// <summary>The top of a face-off man's helmet over his feet, crouched and standing.</summary>
     private const float CrouchedHelmet = 1.3f;
+    private const float StandingHelmet = 1.9f;
 
     /// <summary>Canvas units that may lie between a name and what it stands on: the man's helmet, or the meter over it.</summary>
     private const float NearlyOn = 12f;
@@ -77,7 +78,31 @@ public sealed class FaceOffFramingTests : PresentationFixture
         }
     }
 
+    [Theory]
+    [InlineData(1280f, 720f)]
+    [InlineData(1280f, 960f)]
+    public void AsTheOverheadCameraSwingsUpTheMeterIsShownOnlyWithItsMan(float width, float height)
+    {
+        using var _ = FaceOffOn(new Vector2(width, height), isOverhead: true);
+        Device.WaitForState(Match_State.Face_Off_Free);
+
+        var (wasOutOfView, cameBack) = (false, false);
+        for (int frame = 0; frame < 30 && Meter.GetBarActive(); frame++)
+        {
+            bool isInView = IsOnScreen(Man.Position) || IsOnScreen(Man.Position + Vector3.UnitY * StandingHelmet);
+            Assert.True(isInView || !Meter._Boarder.ActiveInScene, $"The meter shows in frame {frame}, its man out of view");
+            wasOutOfView |= !isInView;
+            cameBack |= wasOutOfView && isInView && Meter._Boarder.ActiveInScene;
+            Device.Step();
+        }
+
+        Assert.True(wasOutOfView && cameBack);
+    }
+
     private static Rect Around(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static bool IsOnScreen(Vector3 point) =>
+        Camera.Main.ToScreen(point, Screen) is { } shown && new Rect(Vector2.Zero, Screen).Contains(shown);
 
     private static float HelmetY() => Camera.Main.ToScreen(Man.Position + Vector3.UnitY * CrouchedHelmet, Screen)!.Value.Y;
 

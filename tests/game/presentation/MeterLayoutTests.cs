@@ -44,6 +44,25 @@ public sealed class MeterLayoutTests : StagedPlay
         Assert.True(Meter.Advice.Bounds.Y > Meter._Boarder.Bounds.Max.Y);
     }
 
+    /// <summary>A defender far behind the carrier, whom the camera follows.</summary>
+    [Fact]
+    public void AMeterWaitsAtTheEdgeForItsManOffTheScreenOnlyWhileItRuns()
+    {
+        var defender = Home(mFormationManager.Position_Names.Defender_1);
+        MatchController.instance.SetInputPlayer(Place(defender, 45f, 0f));
+        Meter.SetCheckBar();
+        Device.Step();
+        var feet = Camera.Main.ToScreen(defender.Position, Screen);
+        Assert.False(feet is { } shown && new Rect(Vector2.Zero, Screen).Contains(shown));
+        Assert.True(Meter._Boarder.ActiveInScene);
+        Assert.Equal(Meter._Boarder.Bounds, Meter._Boarder.Bounds.Intersect(new Rect(Vector2.Zero, Screen)));
+
+        Meter.SetCheckBarComplete();
+        Device.Step();
+        Assert.True(Meter.GetBarActive());
+        Assert.False(Meter._Boarder.ActiveInScene);
+    }
+
     private static IEnumerable<Control> Shown(params string[] names)
     {
         var found = Engine.Current.Ui.Canvases.SelectMany(canvas => canvas.Tree()).OfType<Control>()

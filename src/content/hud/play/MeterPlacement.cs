@@ -54,6 +54,16 @@ internal sealed class MeterPlacement : Component
     {
         _furniture ??= [.. Screen.FindAllBelow<KeepClear>()];
         var player = MatchController.instance.GetInputPlayer();
+
+        // A meter that only shows how the last try went means nothing away from its player, as when a camera swings away.
+        // One that is running waits at the edge of the screen, so that the release can still be timed.
+        Stack.Active = mVisualMeter.instance.IsTiming || player is null || IsInView(player);
+        if (!Stack.Active)
+        {
+            Tag.Offset = Vector2.Zero;
+            return;
+        }
+
         var feet = Feet.Center;
         var place = At(feet.X, feet.Y + Drop);
         IsOverHead = TouchesLowerHalf(place);
@@ -130,6 +140,21 @@ internal sealed class MeterPlacement : Component
     {
         var head = player is null ? Position + Vector3.UnitY * Helmet.StandingHeight : Helmet.Top(player);
         return Camera.Main.ToScreen(head, Engine.Current.Ui.ScreenSize)?.Y ?? feetY;
+    }
+
+    /// <summary>Whether the camera shows the player's feet or his helmet.</summary>
+    private static bool IsInView(mPlayerControl player)
+    {
+        var screen = new Rect(Vector2.Zero, Engine.Current.Ui.ScreenSize);
+        foreach (var point in (ReadOnlySpan<Vector3>)[player.Position, Helmet.Top(player)])
+        {
+            if (Camera.Main.ToScreen(point, screen.Size) is { } shown && screen.Contains(shown))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>How far the name must rise to stand over the meter, when it is shown.</summary>

@@ -55,6 +55,9 @@ public sealed class mVisualMeter : Singleton<mVisualMeter>
 
     public bool isPerfectAnimPlaying { get; private set; }
 
+    /// <summary>Whether a meter is running that the human has still to release or tap.</summary>
+    public bool IsTiming => !isShotComplete || !isCheckComplete || (isFaceOffDown && !isFaceOffComplete);
+
     public float _Last_Fill_Percent { get; private set; }
 
     public float _Last_Face_Off_Low { get; private set; }
