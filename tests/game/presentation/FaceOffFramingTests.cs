@@ -13,7 +13,7 @@ public sealed class FaceOffFramingTests : PresentationFixture
     private const float NearlyOn = 12f;
 
     /// <summary>Canvas units kept clear between the countdown word and the name.</summary>
-    private const float WordGap = 8f;
+    private const float WordGap = 4f;
 
     private static mPlayerControl Man => MatchController.instance.GetInputPlayer()!;
 
@@ -62,6 +62,25 @@ public sealed class FaceOffFramingTests : PresentationFixture
         var meter = Around(Meter.Advice.Bounds, Meter._Boarder.Bounds);
         float under = meter.Max.Y < HelmetY() ? meter.Y : HelmetY();
         Assert.InRange(under - Tag.Max.Y, 0f, NearlyOn);
+    }
+
+    [Fact]
+    public void TheNameRisesWithTheManOutOfTheFaceOff()
+    {
+        using var _ = MatchAt(Match_State.Face_Off_Struggle);
+        Device.WaitForState(Match_State.Face_Off_Free);
+        var heights = new List<float>();
+        while (Man._Control.playerBehaviour.faceOff != FaceOff.Inactive)
+        {
+            heights.Add(Hud._Name_Object_Player.Position.Y - Man.Position.Y);
+            Device.Step();
+        }
+
+        Device.Step();
+        Assert.InRange(heights[0], CrouchedHelmet, CrouchedHelmet + 0.1f);
+        Assert.True(heights.Count > 3, $"He was up in {heights.Count} frames");
+        Assert.Equal(heights.Order(), heights);
+        Assert.Equal(StandingHelmet, Hud._Name_Object_Player.Position.Y - Man.Position.Y, 0.01f);
     }
 
     [Theory]

@@ -1,6 +1,3 @@
-using static Lacrosse.Game.MatchStateManager;
-using static Lacrosse.Game.mPlayerStateManager;
-
 namespace Lacrosse.Game;
 
 /// <summary>Where a player's helmet is, for what the screen shows over his head.</summary>
@@ -10,12 +7,9 @@ public static class Helmet
     public const float StandingHeight = 1.9f;
     public const float CrouchedHeight = 1.3f;
 
-    /// <summary>The face-off men crouch over the ball until it is loose, and are taken as up again at once.</summary>
-    public static bool IsCrouched(mPlayerControl player) =>
-        Match.State is Match_State.Face_Off or Match_State.Face_Off_Struggle
-        && player.stateManager.getState() is mPlayerState.In_Face_Off or mPlayerState.Face_Off_Struggle;
-
-    public static float HeightOf(mPlayerControl player) => IsCrouched(player) ? CrouchedHeight : StandingHeight;
+    /// <summary>Follows a face-off man down into his stance and up out of it.</summary>
+    public static float HeightOf(mPlayerControl player) =>
+        float.Lerp(StandingHeight, CrouchedHeight, player._Control.FaceOffCrouch);
 
     /// <summary>The top of the player's helmet, in the world.</summary>
     public static Vector3 Top(mPlayerControl player) => player.Position + Vector3.UnitY * HeightOf(player);

@@ -8,6 +8,14 @@ public sealed partial class PlayerControl
     /// <summary>Gives a new face-off one frame before the layer's state is believed.</summary>
     private bool faceoff_FrameLock;
 
+    /// <summary>How far down he is in a face-off stance, as the layer plays it: 0 standing, 1 crouched over the ball.</summary>
+    public float FaceOffCrouch => playerBehaviour.faceOff == FaceOff.Inactive ? 0f : animator.StateOf(FaceOffLayer) switch
+    {
+        { Name: "FaceOffA" or "FaceOffB" } down => Scalar.Clamp01(down.Time),
+        { Name: "ClampFaceOffFinish" } rise => 1f - Scalar.Clamp01(rise.Time),
+        _ => 1f,
+    };
+
     public void TriggerFaceOff(string faceOffName)
     {
         if (timerTriggerFaceOff.HasRunOut)
