@@ -13,6 +13,10 @@ internal static class OnlineBenchmark
         var loss = new Option<byte>("--loss") { Description = "Percent of datagrams lost on each line, each way." };
         var delay = new Option<ushort>("--delay") { Description = "Milliseconds between a device and the server, each way." };
         var seed = Options.Seed();
+        var visitorHosts = new Option<bool>("--visitor-hosts")
+        {
+            Description = "Let the second team's device open the room and be its master, the same two teams playing.",
+        };
         loss.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<byte>() > WorstLossPercent)
@@ -20,17 +24,18 @@ internal static class OnlineBenchmark
                 given.AddError($"The loss can be {WorstLossPercent} percent at most.");
             }
         });
-        var command = new Command("online", "Play whole online matches over a bad connection.") { count, loss, delay, seed };
-        command.SetAction(given =>
-            Run(given.GetValue(count), given.GetValue(loss) / 100.0, given.GetValue(delay) / 1000.0, given.GetValue(seed)));
+        var command = new Command("online", "Play whole online matches over a bad connection.") { count, loss, delay, seed, visitorHosts };
+        command.SetAction(given => Run(
+            given.GetValue(count), given.GetValue(loss) / 100.0, given.GetValue(delay) / 1000.0, given.GetValue(seed),
+            given.GetValue(visitorHosts)));
         return command;
     }
 
-    private static int Run(int count, double loss, double delaySeconds, int seed)
+    private static int Run(int count, double loss, double delaySeconds, int seed, bool visitorHosts)
     {
         var dice = new Random(seed);
         int[] seeds = [.. Enumerable.Range(0, count).Select(_ => dice.Next())];
-        var results = seeds.AsParallel().Select(matchSeed => Play(matchSeed, loss, delaySeconds)).ToList();
+        var results = seeds.AsParallel().Select(matchSeed => Play(matchSeed, loss, delaySeconds, visitorHosts)).ToList();
 
         int unfinished = results.Count(result => !result.IsFinished);
         int disagreements = results.Count(result => result.IsFinished && !result.IsAgreed);
@@ -41,6 +46,8 @@ internal static class OnlineBenchmark
         Figures.Print("longest_stall_s", results.Select(result => result.LongestStall).DefaultIfEmpty().Max());
         Figures.Print("home_goals", results.Sum(result => result.Score.Home) / (double)count);
         Figures.Print("visitor_goals", results.Sum(result => result.Score.Visitor) / (double)count);
+        Figures.Print("host_goals", results.Sum(result => result.ByRole.Host) / (double)count);
+        Figures.Print("guest_goals", results.Sum(result => result.ByRole.Guest) / (double)count);
         Figures.Print("goals", results.Sum(result => result.Score.Home + result.Score.Visitor) / (double)count);
         int attempts = results.Sum(result => result.Attempts);
         Figures.Print("attempts", attempts / (double)count);
@@ -48,10 +55,10 @@ internal static class OnlineBenchmark
         return unfinished + disagreements == 0 ? 0 : 1;
     }
 
-    private static Result Play(int seed, double loss, double delaySeconds)
+    private static Result Play(int seed, double loss, double delaySeconds, bool visitorHosts)
     {
         using var region = new VirtualRegion(seed) { Loss = loss, DelaySeconds = delaySeconds };
-        using var match = OnlineMatch.Open(region, seed);
+        using var match = OnlineMatch.Open(region, seed, isSecondTeamHosting: visitorHosts);
         bool isFinished = match.PlayToTheEnd();
 
         var (score, guestScore) = (OnlineMatch.ScoreOn(match.Host), OnlineMatch.ScoreOn(match.Guest));
@@ -64,12 +71,14 @@ internal static class OnlineBenchmark
         }
 
         long bytes = Math.Max(region.LineOf(match.Host).BytesSent, region.LineOf(match.Guest).BytesSent);
-        return new Result(isFinished, isAgreed, bytes / region.Now, match.LongestStall, score, match.Attempts, match.Blocked);
+        return new Result(
+            isFinished, isAgreed, bytes / region.Now, match.LongestStall, score, match.ScoreByRole(), match.Attempts,
+            match.Blocked);
     }
 
     /// <param name="BytesPerSecond">Sent by the busier of the two devices.</param>
     /// <param name="Attempts">Shots taken by both sides, those blocked at the release included.</param>
     private sealed record Result(
-        bool IsFinished, bool IsAgreed, double BytesPerSecond, float LongestStall, (int Home, int Visitor) Score, int Attempts,
-        int Blocked);
+        bool IsFinished, bool IsAgreed, double BytesPerSecond, float LongestStall, (int Home, int Visitor) Score,
+        (int Host, int Guest) ByRole, int Attempts, int Blocked);
 }

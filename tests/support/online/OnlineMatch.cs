@@ -16,7 +16,11 @@ public sealed class OnlineMatch : IDisposable
     private readonly MatchWatcher[] _watchers;
 
     /// <summary>Has the guest join the room in which the host is waiting.</summary>
-    public OnlineMatch(VirtualRegion region, Device host, Device guest, int seed = 1)
+    /// <param name="isSecondTeamHosting">
+    /// Whether the host is the team that would otherwise be the guest, so that the scripted players keep their teams when
+    /// the roles change.
+    /// </param>
+    public OnlineMatch(VirtualRegion region, Device host, Device guest, int seed = 1, bool isSecondTeamHosting = false)
     {
         (_region, Host, Guest) = (region, host, guest);
         if (!guest.Read(() => Net.InRoom))
@@ -24,7 +28,7 @@ public sealed class OnlineMatch : IDisposable
             region.JoinRoom(guest);
         }
 
-        _players = [new(host, seed), new(guest, ~seed)];
+        _players = isSecondTeamHosting ? [new(host, ~seed), new(guest, seed)] : [new(host, seed), new(guest, ~seed)];
         _watchers = [new(host), new(guest)];
         region.Stepping += Play;
     }
@@ -46,12 +50,23 @@ public sealed class OnlineMatch : IDisposable
     /// <summary>Of the attempts, those blocked or deflected at the release.</summary>
     public int Blocked => _watchers.Sum(watcher => watcher.Shots.Blocked);
 
-    /// <summary>Two new devices, the first in a new room and the second joining it.</summary>
-    public static OnlineMatch Open(VirtualRegion region, int seed = 1)
+    /// <summary>
+    /// Two new devices, one in a new room and the other joining it. The two teams are the same either way; which of them
+    /// hosts is the caller's choice.
+    /// </summary>
+    public static OnlineMatch Open(VirtualRegion region, int seed = 1, bool isSecondTeamHosting = false)
     {
-        var (host, guest) = (region.AddDevice("Harbor Otters"), region.AddDevice("Summit Ravens"));
+        var (first, second) = (region.AddDevice("Harbor Otters"), region.AddDevice("Summit Ravens"));
+        var (host, guest) = isSecondTeamHosting ? (second, first) : (first, second);
         region.CreateRoom(host);
-        return new OnlineMatch(region, host, guest, seed);
+        return new OnlineMatch(region, host, guest, seed, isSecondTeamHosting);
+    }
+
+    /// <summary>The goals of the host's side and of the guest's, as the host's scoreboard has them.</summary>
+    public (int Host, int Guest) ScoreByRole()
+    {
+        var (home, visitor) = ScoreOn(Host);
+        return Host.Read(() => Match.OwnSide) == Sides.Home ? (home, visitor) : (visitor, home);
     }
 
     /// <summary>A match just after the first face-off of a quarter, with nobody at the controls any more.</summary>
