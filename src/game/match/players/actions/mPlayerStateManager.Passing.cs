@@ -3,9 +3,6 @@ namespace Lacrosse.Game;
 // A pass: set up and wound up on request, thrown at the animation's release.
 public sealed partial class mPlayerStateManager
 {
-    /// <summary>The guest's passes hang longer, so that both devices see them land at about the same time.</summary>
-    private const float GuestPassDelay = 0.2f;
-
     public void SetPassingTarget() => _State = mPlayerState.Passing_Target;
 
     public void SetPass(mPlayerControl? passTarget)
@@ -28,12 +25,13 @@ public sealed partial class mPlayerStateManager
             _Origin = ball.owner,
         };
         mBallStateManager.instance.SetBallPassData(pass);
+        // The pass flies as long on the passer's device, master or guest. Were the guest's to hang on there, the master's
+        // copy would land first and show his defenders the catch before the receiver had the ball.
         if (Match.IsOnline)
         {
             ball.network_View.Call(
                 nameof(mBall.NetworkPass), CallTarget.Others, (int)pass._Pass_Color, pass._Pass_Distance, pass._Pass_Accuracy,
                 pass._Duration, aim, mBall.SlotOf(_Player), mBall.SlotOf(passTarget));
-            pass._Duration += Net.IsMaster ? 0f : GuestPassDelay;
         }
 
         ActivatePass(passTarget);
