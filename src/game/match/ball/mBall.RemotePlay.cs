@@ -5,7 +5,10 @@ namespace Lacrosse.Game;
 // What the other device says about possession, passes and shots. The master has the last word.
 public sealed partial class mBall
 {
-    /// <summary>The guest flies a received ball a little longer, so that the master's verdict on it arrives in time.</summary>
+    /// <summary>
+    /// The most by which the guest flies a received ball longer, so that the master's verdict on it arrives in time. It comes
+    /// a one-way delay after the master's ball lands.
+    /// </summary>
     private const float GuestFlightAllowance = 0.15f;
 
     private const float ShortestReceivedFlight = 0.4f;
@@ -203,7 +206,14 @@ public sealed partial class mBall
     }
 
     private static float ReceivedFlightTime(float duration, float lag) =>
-        MathF.Max(duration - lag + (Net.IsMaster ? 0f : GuestFlightAllowance), ShortestReceivedFlight);
+        MathF.Max(duration - lag + WaitForVerdict(), ShortestReceivedFlight);
+
+    /// <summary>
+    /// Only as long as the line delays the verdict: on a perfect line it comes with the frame after the landing, and a
+    /// guest who flew the master's balls on for longer would see every pass and shot of his arrive late.
+    /// </summary>
+    private static float WaitForVerdict() =>
+        Net.IsMaster ? 0f : MathF.Min(mNetworkCharacter.LagFrom(Play.TeamOf(Match.RemoteSide)), GuestFlightAllowance);
 
     private void Refuse(string reason)
     {
