@@ -50,9 +50,30 @@ public sealed partial class mGoalieAI
         else if (shot.b_Event != mConstants.SCORE_EVENT.STANDARD_GOAL)
         {
             // A shot from a hopeless angle is his too, but the shooter should learn that it never had a chance.
-            flight.NoteStop(shot.b_Event == mConstants.SCORE_EVENT.BAD_ANGLE ? ShotStopKind.BadAngle : ShotStopKind.Saved);
-            mBall.instance.CatchShot(goalie.GetObject());
-            ai._Team._Team_Stats.AddSaves(goalie.GetObject());
+            Catch(goalie, shot.b_Event == mConstants.SCORE_EVENT.BAD_ANGLE ? ShotStopKind.BadAngle : ShotStopKind.Saved);
         }
+    }
+
+    /// <summary>
+    /// A shot that the formula gave him has got to the goal without touching him here: it is his all the same, caught or
+    /// knocked away as was decided at its release. One that he has knocked away already and that comes back in is caught.
+    /// </summary>
+    public void SaveAtGoalLine()
+    {
+        if (!hasShotTouchedGoalieYet)
+        {
+            BallHitGoalie();
+        }
+        else if (Goalie is { } goalie)
+        {
+            Catch(goalie, ShotStopKind.Saved);
+        }
+    }
+
+    private void Catch(mPlayer goalie, ShotStopKind kind)
+    {
+        mBallStateManager.instance.NoteStop(kind);
+        mBall.instance.CatchShot(goalie.GetObject());
+        ai._Team._Team_Stats.AddSaves(goalie.GetObject());
     }
 }
