@@ -55,6 +55,29 @@ public sealed class RestartTests
         Assert.Equal((1, 1), (match.Home.Slot._Data._Stats.GetPenalties(), match._Team_1._Team_Stats.GetPenallties()));
     }
 
+    [Fact]
+    public void ATakerWhoCannotReachHisSpotIsGivenTheBallWhereHeStandsOnceHisTimeIsUp()
+    {
+        using var match = new StagedMatch();
+        var taker = match.Player(Sides.Home, mFormationManager.Position_Names.Defender_1);
+        Stand(taker, InFrontOf(Sides.Home));
+        Ball.ReleaseBall();
+        MatchStateManager.instance.BeginRestart(BehindTheGoalLine(Sides.Home), taker, match.Visitor);
+
+        float began = Clock.Time;
+        RunTheRestart(match);
+
+        Assert.Equal(RestartPatience, Clock.Time - began, Clock.FrameLength);
+        Assert.Same(taker, Ball.owner);
+    }
+
+    /// <summary>In the goal itself, where nobody may walk.</summary>
+    public static Vector3 BehindTheGoalLine(int side) =>
+        Sides.OwnNet(side).Position.Flat() + Vector3.UnitX * (Sides.OwnHalf(side) * Field.NetDepth / 2f);
+
+    /// <summary>In his own crease, on the side of the goal that faces the field.</summary>
+    public static Vector3 InFrontOf(int side) => Sides.OwnNet(side).Position.Flat() - Vector3.UnitX * (Sides.OwnHalf(side) * 2f);
+
     private static void RunTheRestart(StagedMatch match) => match.Device.StepUntil(
         () =>
         {

@@ -6,8 +6,18 @@ namespace Lacrosse.Game;
 // A ball out of bounds or a run-out shot clock gives one side the ball just inside the nearest line.
 public sealed partial class MatchStateManager
 {
+    /// <summary>
+    /// Seconds of game time that a taker has to get to his spot; an honest restart takes half this at most. One who cannot
+    /// get there, boxed in or with his way round a goal barred, is given the ball where he stands once they are up, just as
+    /// if he had got there: play goes on, and no restart can hold a match up for good.
+    /// </summary>
+    public const float RestartPatience = 10f;
+
     private const float RestartInset = 1f;
     private const float RestartReach = 0.2f;
+
+    /// <summary>Game time at which this device began the restart.</summary>
+    private float _Restart_Time_Stamp;
 
     public Vector3 _Out_Of_Bounds_Position { get; private set; }
 
@@ -122,6 +132,7 @@ public sealed partial class MatchStateManager
     public void BeginRestart(Vector3 spot, mPlayerControl taker, mPlayerControl? defender)
     {
         (_Out_Of_Bounds_Position, _OutOfBounds_Target, _OutOfBounds_Defender) = (spot, taker, defender);
+        _Restart_Time_Stamp = Clock.Time;
         SetState(Match_State.Ball_Out_Of_Bounds);
         taker.movement_Manager.SetDefaultState(MOVE_STATE.STANDARD);
         defender?.movement_Manager.SetDefaultState(MOVE_STATE.STANDARD);
@@ -163,7 +174,8 @@ public sealed partial class MatchStateManager
     private void StepRestart()
     {
         if (_OutOfBounds_Target is { } taker && Match.Simulates(taker.Side)
-            && taker.Position.FlatDistanceTo(_Out_Of_Bounds_Position) <= RestartReach)
+            && (taker.Position.FlatDistanceTo(_Out_Of_Bounds_Position) <= RestartReach
+                || Clock.HasLasted(Clock.Time - _Restart_Time_Stamp, RestartPatience)))
         {
             if (_OutOfBounds_Defender?.Side == Match.OwnSide)
             {
