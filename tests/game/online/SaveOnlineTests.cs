@@ -17,7 +17,7 @@ public sealed class SaveOnlineTests
 
     private const int Shooter = (int)Position_Names.Attacker_1;
 
-    /// <summary>A weak shot from here is too long for any rating to beat the goalie, and no defender stands near.</summary>
+    /// <summary>A weak shot from this far out is too long for any rating to beat the goalie.</summary>
     private const float ShotLength = 20f;
 
     /// <summary>Where the goalie's last news put him: well out of his crease, to one side of the shot's way.</summary>
