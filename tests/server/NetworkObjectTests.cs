@@ -187,6 +187,52 @@ public sealed class NetworkObjectTests
         Assert.Equal(Enumerable.Range(0, Calls).Select(i => $"Count {i}"), replica.Calls);
     }
 
+    /// <summary>
+    /// A sender's own stamps say when his news left him. The server passes them on held to what it saw, so a receiver does
+    /// not take news for older or newer than the line made it, whatever the sender's clock reads.
+    /// </summary>
+    [Theory]
+    [InlineData(-60_000)]
+    [InlineData(-1_000)]
+    [InlineData(1_000)]
+    [InlineData(60_000)]
+    public void NewsIsTimedByTheLineWhateverTheSendersStampsSay(int stampsLateByMs)
+    {
+        const float LongestLag = 0.2f;
+        var master = _world.Create();
+        var liar = _world.Dial();
+        liar.Join("Room");
+        var view = new ViewId(Owner: 2, Serial: 1);
+        liar.Spawn(view.Owner, view.Serial);
+        _world.RunUntil(() => master.Puppets.Count == 1);
+
+        for (int message = 0; message < 5; message++)
+        {
+            uint stamp = unchecked(Protocol.Stamp(master.Rooms.Time) + (uint)stampsLateByMs);
+            var record = Values(new WireWriter(), Vector3.One, 1f, 0f, Vector3.One);
+            liar.Send(MessageKind.State, state => state.UInt32(stamp).Int(view.Serial).Block(record.Written));
+            liar.Send(MessageKind.Call, call => Values(
+                call.View(view).Byte((byte)CallTarget.Others).UInt32(IdOf("Count")).UInt32(stamp), message));
+            liar.Poll();
+            _world.Run(0.5);
+        }
+
+        var replica = master.Puppets[0];
+        Assert.Equal(5, replica.CallLags.Count);
+        Assert.NotEmpty(replica.Lags);
+        Assert.All(replica.Lags.Concat(replica.CallLags), lag => Assert.InRange(lag, 0f, LongestLag));
+
+        static WireWriter Values(WireWriter writer, params NetValue[] values)
+        {
+            writer.Int(values.Length);
+            Array.ForEach(values, value => value.Write(writer));
+            return writer;
+        }
+
+        // A call's name travels as its hash.
+        static uint IdOf(string name) => name.Aggregate(2166136261, (hash, letter) => unchecked((hash ^ letter) * 16777619));
+    }
+
     private (Puppet OnMaster, Puppet OnGuest) SpawnShared()
     {
         var (master, guest) = (_world.Create(), _world.Join());

@@ -5,6 +5,15 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
 {
     private const int MaxListedKeys = 32;
 
+    /// <summary>
+    /// What a message may take to come here beyond the sender's round trip: the frame in which it waited to go out, and the
+    /// server's own wait until it looks.
+    /// </summary>
+    private const int StampAllowanceMs = 100;
+
+    /// <summary>A call is resent until it arrives, so one may come as late as a link lives through silence.</summary>
+    private const int LongestResendMs = Protocol.TimeoutSeconds * 1000;
+
     /// <summary>Oldest first. The oldest is the master.</summary>
     private readonly List<Seat> _seats = [];
 
@@ -73,23 +82,28 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
     }
 
     /// <summary>
-    /// Passes on a spawn, despawn, call or state under the sender's true number. The values are for receivers to judge.
+    /// Passes on a spawn, despawn, call or state under the sender's true number, with the time stamp of a call or state
+    /// held to what the server saw of it. The values are for receivers to judge.
     /// </summary>
-    public void PassOn(Seat sender, MessageKind kind, WireReader request)
+    public void PassOn(Seat sender, MessageKind kind, WireReader request, double now)
     {
-        var message = _writer.Begin(kind).Int(sender.Number).Raw(request.Rest);
         if (kind == MessageKind.State)
         {
-            Broadcast(message, sender, Delivery.Latest);
+            uint stamp = sender.Stamps.OfState(request.UInt32(), now, sender.Client.Link.RoundTripMs + StampAllowanceMs);
+            Broadcast(_writer.Begin(kind).Int(sender.Number).UInt32(stamp).Raw(request.Rest), sender, Delivery.Latest);
             return;
         }
 
+        if (kind == MessageKind.Call)
+        {
+            PassOnCall(sender, ref request, now);
+            return;
+        }
+
+        var message = _writer.Begin(kind).Int(sender.Number).Raw(request.Rest);
         var view = request.View();
         switch (kind)
         {
-            case MessageKind.Call:
-                PassOnCall(sender, view, message, ref request);
-                return;
             case var _ when view.Owner != sender.Number:
                 throw new WireException("it named another player's object as its own");
             case MessageKind.Spawn:
@@ -103,12 +117,16 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
         Broadcast(message, sender);
     }
 
-    private void PassOnCall(Seat sender, ViewId view, WireWriter message, ref WireReader request)
+    private void PassOnCall(Seat sender, ref WireReader request, double now)
     {
-        var target = (CallTarget)request.Byte();
+        var (view, target, callId) = (request.View(), (CallTarget)request.Byte(), request.UInt32());
+        int longestMs = sender.Client.Link.RoundTripMs + StampAllowanceMs + LongestResendMs;
+        uint stamp = sender.Stamps.OfCall(request.UInt32(), now, longestMs);
+        var message = _writer.Begin(MessageKind.Call).Int(sender.Number).View(view).Byte((byte)target).UInt32(callId)
+            .UInt32(stamp).Raw(request.Rest);
         if (target == CallTarget.OthersBuffered)
         {
-            _memory.KeepCall(sender.Number, view, request.UInt32(), message.Written);
+            _memory.KeepCall(sender.Number, view, callId, message.Written);
         }
 
         if (target == CallTarget.Master)

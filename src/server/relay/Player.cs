@@ -30,7 +30,7 @@ internal sealed class Player : IMember
     {
         if (kind is MessageKind.State or MessageKind.Call or MessageKind.Spawn or MessageKind.Despawn)
         {
-            Seat?.Room.PassOn(Seat, kind, request);
+            Seat?.Room.PassOn(Seat, kind, request, now);
         }
         else if (_changes.TrySpend(now))
         {

@@ -17,6 +17,9 @@ internal sealed class Puppet : Component, IStateStream
 
     public List<float> Lags { get; } = [];
 
+    /// <summary>Of the calls "Count".</summary>
+    public List<float> CallLags { get; } = [];
+
     public int ValueCount => 4;
 
     public static Node Build()
@@ -39,7 +42,11 @@ internal sealed class Puppet : Component, IStateStream
     {
         WasMineAtCreation = View.IsMine;
         View.Stream = this;
-        View.On("Count", Sender.Anyone, 1, a => Calls.Add($"Count {a.Int()}"));
+        View.On("Count", Sender.Anyone, 1, a =>
+        {
+            Calls.Add($"Count {a.Int()}");
+            CallLags.Add(a.Lag);
+        });
         View.On("Screen", Sender.Anyone, 0, _ => Calls.Add("Screen"));
         View.On("Aim", Sender.Anyone, 3, a => Calls.Add($"Aim {a.Int(0, 9)} {a.Vector3()} {a.Floats(3)[0]}"));
         View.On("Everything", Sender.Anyone, 7, a => Calls.Add(
