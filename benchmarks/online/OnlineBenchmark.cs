@@ -17,6 +17,14 @@ internal static class OnlineBenchmark
         {
             Description = "Let the second team's device open the room and be its master, the same two teams playing.",
         };
+        var hostSkew = new Option<short>("--host-stamps-late")
+        {
+            Description = "Milliseconds by which the host's stamps read late; negative for early.",
+        };
+        var guestSkew = new Option<short>("--guest-stamps-late")
+        {
+            Description = "Milliseconds by which the guest's stamps read late; negative for early.",
+        };
         loss.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<byte>() > WorstLossPercent)
@@ -24,18 +32,24 @@ internal static class OnlineBenchmark
                 given.AddError($"The loss can be {WorstLossPercent} percent at most.");
             }
         });
-        var command = new Command("online", "Play whole online matches over a bad connection.") { count, loss, delay, seed, visitorHosts };
+        var command = new Command("online", "Play whole online matches over a bad connection.")
+        {
+            count, loss, delay, seed, visitorHosts, hostSkew, guestSkew,
+        };
         command.SetAction(given => Run(
-            given.GetValue(count), given.GetValue(loss) / 100.0, given.GetValue(delay) / 1000.0, given.GetValue(seed),
-            given.GetValue(visitorHosts)));
+            given.GetValue(count),
+            new Setup(
+                given.GetValue(loss) / 100.0, given.GetValue(delay) / 1000.0, given.GetValue(visitorHosts),
+                given.GetValue(hostSkew) / 1000.0, given.GetValue(guestSkew) / 1000.0),
+            given.GetValue(seed)));
         return command;
     }
 
-    private static int Run(int count, double loss, double delaySeconds, int seed, bool visitorHosts)
+    private static int Run(int count, Setup setup, int seed)
     {
         var dice = new Random(seed);
         int[] seeds = [.. Enumerable.Range(0, count).Select(_ => dice.Next())];
-        var results = seeds.AsParallel().Select(matchSeed => Play(matchSeed, loss, delaySeconds, visitorHosts)).ToList();
+        var results = seeds.AsParallel().Select(matchSeed => Play(matchSeed, setup)).ToList();
 
         int unfinished = results.Count(result => !result.IsFinished);
         int disagreements = results.Count(result => result.IsFinished && !result.IsAgreed);
@@ -55,10 +69,11 @@ internal static class OnlineBenchmark
         return unfinished + disagreements == 0 ? 0 : 1;
     }
 
-    private static Result Play(int seed, double loss, double delaySeconds, bool visitorHosts)
+    private static Result Play(int seed, Setup setup)
     {
-        using var region = new VirtualRegion(seed) { Loss = loss, DelaySeconds = delaySeconds };
-        using var match = OnlineMatch.Open(region, seed, isSecondTeamHosting: visitorHosts);
+        using var region = new VirtualRegion(seed) { Loss = setup.Loss, DelaySeconds = setup.DelaySeconds };
+        using var match = OnlineMatch.Open(
+            region, seed, setup.IsVisitorHosting, setup.HostsStampsLateBy, setup.GuestsStampsLateBy);
         bool isFinished = match.PlayToTheEnd();
 
         var (score, guestScore) = (OnlineMatch.ScoreOn(match.Host), OnlineMatch.ScoreOn(match.Guest));
@@ -75,6 +90,10 @@ internal static class OnlineBenchmark
             isFinished, isAgreed, bytes / region.Now, match.LongestStall, score, match.ScoreByRole(), match.Attempts,
             match.Blocked);
     }
+
+    /// <param name="HostsStampsLateBy">Seconds; negative for early.</param>
+    private sealed record Setup(
+        double Loss, double DelaySeconds, bool IsVisitorHosting, double HostsStampsLateBy, double GuestsStampsLateBy);
 
     /// <param name="BytesPerSecond">Sent by the busier of the two devices.</param>
     /// <param name="Attempts">Shots taken by both sides, those blocked at the release included.</param>

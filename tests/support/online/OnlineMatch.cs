@@ -52,11 +52,15 @@ public sealed class OnlineMatch : IDisposable
 
     /// <summary>
     /// Two new devices, one in a new room and the other joining it. The two teams are the same either way; which of them
-    /// hosts is the caller's choice.
+    /// hosts is the caller's choice. Either device's stamps may read late by some seconds, or early where they are negative.
     /// </summary>
-    public static OnlineMatch Open(VirtualRegion region, int seed = 1, bool isSecondTeamHosting = false)
+    public static OnlineMatch Open(
+        VirtualRegion region, int seed = 1, bool isSecondTeamHosting = false, double hostsStampsLateBy = 0,
+        double guestsStampsLateBy = 0)
     {
-        var (first, second) = (region.AddDevice("Harbor Otters"), region.AddDevice("Summit Ravens"));
+        var (first, second) = isSecondTeamHosting
+            ? (region.AddDevice("Harbor Otters", guestsStampsLateBy), region.AddDevice("Summit Ravens", hostsStampsLateBy))
+            : (region.AddDevice("Harbor Otters", hostsStampsLateBy), region.AddDevice("Summit Ravens", guestsStampsLateBy));
         var (host, guest) = isSecondTeamHosting ? (second, first) : (first, second);
         region.CreateRoom(host);
         return new OnlineMatch(region, host, guest, seed, isSecondTeamHosting);
@@ -70,9 +74,10 @@ public sealed class OnlineMatch : IDisposable
     }
 
     /// <summary>A match just after the first face-off of a quarter, with nobody at the controls any more.</summary>
-    public static OnlineMatch OpenInPlay(VirtualRegion region, int quarter = 1)
+    public static OnlineMatch OpenInPlay(
+        VirtualRegion region, int quarter = 1, double hostsStampsLateBy = 0, double guestsStampsLateBy = 0)
     {
-        using var match = Open(region);
+        using var match = Open(region, hostsStampsLateBy: hostsStampsLateBy, guestsStampsLateBy: guestsStampsLateBy);
         foreach (var device in match.Devices)
         {
             region.StepUntil(device, () => Match.State == MatchStateManager.Match_State.Playing);

@@ -29,11 +29,15 @@ public sealed class VirtualRegion : IDisposable
     /// <summary>Raised before each frame: the moment for input.</summary>
     public event Action? Stepping;
 
-    /// <summary>A device at the main menu that has a team and has joined the lobby.</summary>
-    public Device AddDevice(string teamName)
+    /// <summary>
+    /// A device at the main menu that has a team and has joined the lobby. The stamps on what it sends in a room may read
+    /// late by some seconds, or early where they are negative.
+    /// </summary>
+    public Device AddDevice(string teamName, double stampsReadLateBy = 0)
     {
         int seed = unchecked(_seed + _lines.Count);
-        var device = AddDevice(dial => Device.WithTeam(seed, name: teamName, configure: options => options with { Dial = dial }));
+        var device = AddDevice(dial => Device.WithTeam(
+            seed, name: teamName, configure: options => options with { Dial = SkewedStamps.Dial(dial, stampsReadLateBy) }));
         StepUntil(device, () => Net.Client.IsInLobby);
         return device;
     }

@@ -1,0 +1,53 @@
+using static Lacrosse.Game.mFormationManager;
+using static Lacrosse.TestSupport.OnlineMatch;
+
+namespace Lacrosse.Game.Tests;
+
+/// <summary>
+/// Each device times the other's news by its own clock and the server's: a peer whose stamps read wrong, or who says that
+/// he touched the ball long ago, or who pauses play, wins nothing by it.
+/// </summary>
+public sealed class LyingClockTests
+{
+    /// <summary>Each way between a device and the server.</summary>
+    private const double Delay = 0.05;
+
+    /// <summary>What the news between the devices can take on this line: the way there and back, and a frame or two.</summary>
+    private const float LongestHonestLag = 0.3f;
+
+    private const int Carrier = (int)Position_Names.Attacker_1;
+
+    [Theory]
+    [InlineData(true, -1.0)]
+    [InlineData(true, 1.0)]
+    [InlineData(false, -1.0)]
+    [InlineData(false, 1.0)]
+    public void APeerWhoseStampsReadASecondOffIsTimedByTheLineAsItIs(bool liarHosts, double lateBy)
+    {
+        using var region = new VirtualRegion { DelaySeconds = Delay };
+        var match = OpenInPlay(region, hostsStampsLateBy: liarHosts ? lateBy : 0, guestsStampsLateBy: liarHosts ? 0 : lateBy);
+        var victim = liarHosts ? match.Guest : match.Host;
+
+        // Long enough for the master to set the guest's clocks again, by a call that he stamps.
+        region.StepSeconds(6);
+        for (int frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
+        {
+            region.Step();
+            Assert.InRange(victim.Read(() => mNetworkCharacter.LagFrom([.. Match.Team(Match.RemoteSide).player_List])), 0f, LongestHonestLag);
+            Assert.InRange(match.Guest.Read(() => Match.Time) - match.Host.Read(() => Match.Time), -LongestHonestLag, LongestHonestLag);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, -1.0)]
+    [InlineData(false, 1.0)]
+    [InlineData(false, -1.0)]
+    public void AMatchWithAPeerWhoseStampsReadASecondOffEndsAndBothAgree(bool liarHosts, double lateBy)
+    {
+        using var region = new VirtualRegion(seed: 5) { DelaySeconds = Delay };
+        using var match = Open(region, seed: 5, hostsStampsLateBy: liarHosts ? lateBy : 0, guestsStampsLateBy: liarHosts ? 0 : lateBy);
+
+        Assert.True(match.PlayToTheEnd(), match.Fault ?? "The match never ended.");
+        Assert.Equal(ScoreOn(match.Host), ScoreOn(match.Guest));
+    }
+}
