@@ -50,4 +50,47 @@ public sealed class LyingClockTests
         Assert.True(match.PlayToTheEnd(), match.Fault ?? "The match never ended.");
         Assert.Equal(ScoreOn(match.Host), ScoreOn(match.Guest));
     }
+
+    [Fact]
+    public void APickUpRequestFromBeforeTheCarrierCouldHaveBeenSeenTakesNoBallAndIsDroppedWithALogLine()
+    {
+        using var region = new VirtualRegion { DelaySeconds = Delay };
+        var match = OpenInPlay(region);
+        match.HandOver(Sides.Home, Carrier, match.Host.Read(() => Match.Find(Sides.Home, Carrier)!.Position));
+        var ball = match.Guest.Read(() => mBall.instance.network_View);
+
+        for (int request = 0; request < 5; request++)
+        {
+            region.StepUntil(match.Host, () => mBall.instance.owner?.Side == Sides.Home && Match.Time - mBall.instance._Last_Pickup_Time > 0.5f);
+            var carrier = match.Host.Read(() => mBall.instance.owner);
+            int droppedBefore = Dropped();
+            match.Guest.Do(() => ball.Call(nameof(mBall.RequestBallPickUp), CallTarget.Master, Carrier, Sides.Visitor, 0f));
+            region.StepSeconds(0.5);
+
+            Assert.Equal(carrier, match.Host.Read(() => mBall.instance.owner));
+            Assert.Equal(droppedBefore + 1, Dropped());
+            region.StepSeconds(1);
+        }
+
+        int Dropped() => match.Host.Log.Count(line => line.StartsWith($"Dropped the call {nameof(mBall.RequestBallPickUp)}"));
+    }
+
+    [Theory]
+    [InlineData(1e8f)]
+    [InlineData(0f)]
+    public void ACheckIsTimedNoLaterThanNowAndNoEarlierThanItCouldHaveBeenDealt(float stampedAt)
+    {
+        using var region = new VirtualRegion { DelaySeconds = Delay };
+        var match = OpenInPlay(region);
+        var checker = match.Guest.Read(() => Match.Find(Sides.Visitor, Carrier)!);
+        var target = match.Host.Read(() => Match.Find(Sides.Home, (int)Position_Names.Defender_1)!);
+        var checkersView = match.Guest.Read(() => checker._Tidewire_View);
+
+        match.Guest.Do(() => checkersView.Call(
+            nameof(mPlayerControl.NetworkTackle), CallTarget.Others, (int)Position_Names.Defender_1, stampedAt));
+        region.StepUntil(match.Host, () => target.LastChecker is not null, 1);
+
+        var (now, hitAt) = match.Host.Read(() => (Match.Time, target._TIME_SINCE_LAST_STAM_HIT));
+        Assert.InRange(hitAt, now - LongestHonestLag, now);
+    }
 }

@@ -47,7 +47,7 @@ public sealed class PickUpDisputeTests
         match.Host.Do(() =>
         {
             mBall.instance.TryPickUpBall(Match.Find(Sides.Home, TeamMate)!);
-            mBall.instance.RequestBallPickUp(Chaser, Sides.Visitor, drop + (float)touchAfterDrop);
+            mBall.instance.RequestBallPickUp(Chaser, Sides.Visitor, drop + (float)touchAfterDrop, lag: 0f);
         });
 
         Assert.Equal(winner, match.Host.Read(() => mBall.instance.owner?.Side));
@@ -66,7 +66,7 @@ public sealed class PickUpDisputeTests
             // A pass caught within the side: the ball was never loose here.
             mBall.instance.ReleaseBall();
             mBall.instance.AdjustOwner(Match.Find(Sides.Home, TeamMate));
-            mBall.instance.RequestBallPickUp(Chaser, Sides.Visitor, touch);
+            mBall.instance.RequestBallPickUp(Chaser, Sides.Visitor, touch, lag: 0f);
         });
 
         Assert.Equal((Sides.Home, Ball_State.Owned), match.Host.Read(() => (mBall.instance.owner?.Side, mBallStateManager.instance.GetState())));

@@ -48,7 +48,7 @@ public sealed partial class mBall
 
         view.On(nameof(DemandBallPickUp), Sender.Master, 2, a => DemandBallPickUp(a.SlotOrNobody(), a.SideOrNobody()));
         OnPlay(nameof(RequestBallPickUp), Sender.Guest, 3,
-            EndsShot(a => RequestBallPickUp(a.Slot(), a.SendersSide(), a.Float())));
+            EndsShot(a => RequestBallPickUp(a.Slot(), a.SendersSide(), a.Float(), a.Lag)));
         OnPlay(nameof(ConfirmBallPickUp), Sender.Anyone, 2,
             EndsShot(a => ConfirmBallPickUp(a.Slot(), Net.IsMaster ? a.SendersSide() : a.Side())));
         OnPlay(nameof(CorrectBadNetworkState), Sender.Master, 3,

@@ -22,12 +22,20 @@ public sealed partial class mBall
         }
     }
 
-    /// <summary>The earlier touch wins the ball.</summary>
-    public void RequestBallPickUp(int formation_position, int _Team_ID, float _Time)
+    /// <summary>
+    /// The earlier touch wins the ball. The guest's word on when he touched it goes back only as far as his request can have
+    /// been under way, so a carrier here who has held the ball for longer keeps it, and the guest is told so.
+    /// </summary>
+    public void RequestBallPickUp(int formation_position, int _Team_ID, float _Time, float lag)
     {
-        if (owner is not null && _Time >= _Last_Pickup_Time)
+        float touch = Match.Heard(_Time, lag);
+        if (owner is not null && touch >= _Last_Pickup_Time)
         {
             AnnouncePickUp(owner);
+            if (_Time < _Last_Pickup_Time)
+            {
+                throw new WireException("it names a touch from before the request could have left");
+            }
         }
         else if (Match.Find(_Team_ID, formation_position) is { } player)
         {

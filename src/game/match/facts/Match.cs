@@ -5,6 +5,8 @@ namespace Lacrosse.Game;
 /// <summary>Short names for the sides, the state and the mode of the running match.</summary>
 public static class Match
 {
+    private const float HeardAllowance = Clock.FrameLength + 2 * Protocol.StampResolution;
+
     public static mMatchInterface Mode => GameController.instance.active_Interface;
 
     public static mTeam Home => Mode.GetLocalTeam();
@@ -15,6 +17,14 @@ public static class Match
 
     /// <summary>Match time, which runs on in a pause.</summary>
     public static float Time => MatchStateManager.instance.Match_Time;
+
+    /// <summary>
+    /// A match time that the other device stamped on its news, held to what this device's own clock allows: no later than
+    /// now, and no earlier than the news can have been under way, with the frame in which it waited to go out and the grain
+    /// of the stamps. In the warm-up, whose play counts for nothing, the two match clocks are not yet in step, so it stands.
+    /// </summary>
+    public static float Heard(float stamp, float lag)
+        => State == Match_State.Start ? stamp : Math.Clamp(stamp, Time - lag - HeardAllowance, Time);
 
     /// <summary>Whether the players may pass, shoot and score: in play or in a warm-up.</summary>
     public static bool IsOpenPlay => State is Match_State.Playing or Match_State.Start;

@@ -62,12 +62,13 @@ public sealed partial class mPlayerControl
 
     public static void NetworkPokeRelease(Vector3 dropVector, float matchTime) => mBallStateManager.instance.DropBall(dropVector);
 
-    public void NetworkTackle(int position, float matchTime)
+    /// <summary>The check's match time sets when the target's stamina recovers, so it is held to what this clock allows.</summary>
+    public void NetworkTackle(int position, float matchTime, float lag)
     {
         var target = Match.Find(Match.OwnSide, position);
         stateManager.AimCheck(target);
         stateManager.ActivateTackle();
-        target?.stateManager.RecieveTackled(this, matchTime);
+        target?.stateManager.RecieveTackled(this, Match.Heard(matchTime, lag));
     }
 
     public void NetworkDodge(Vector3 position, Vector3 angles, Vector3 forward, float speed, float agentSpeed)
@@ -93,7 +94,7 @@ public sealed partial class mPlayerControl
         Accept(nameof(NetworkPoke), 6, IsInPlay, a =>
             NetworkPoke(a.Side(), a.Slot(), a.Float(), a.Bool(), a.Vector3(), a.Float()));
         Accept(nameof(NetworkPokeRelease), 2, IsInPlay, a => NetworkPokeRelease(a.Vector3(), a.Float()));
-        Accept(nameof(NetworkTackle), 2, IsInPlay, a => NetworkTackle(a.Slot(), a.Float()));
+        Accept(nameof(NetworkTackle), 2, IsInPlay, a => NetworkTackle(a.Slot(), a.Float(), a.Lag));
         Accept(nameof(NetworkDodge), 5, IsListed, a => NetworkDodge(a.Vector3(), a.Vector3(), a.Vector3(), a.Float(), a.Float()));
 
         bool IsListed() => _Player is not null;
