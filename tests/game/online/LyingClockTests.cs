@@ -93,4 +93,27 @@ public sealed class LyingClockTests
         var (now, hitAt) = match.Host.Read(() => (Match.Time, target._TIME_SINCE_LAST_STAM_HIT));
         Assert.InRange(hitAt, now - LongestHonestLag, now);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALagPauseFromTheOtherDeviceEndsWithinTheLinkTimeoutAndIsNotHeededAgain(bool liarHosts)
+    {
+        using var region = new VirtualRegion { DelaySeconds = Delay };
+        var match = OpenInPlay(region);
+        var (liar, victim) = liarHosts ? (match.Host, match.Guest) : (match.Guest, match.Host);
+        var ball = liar.Read(() => mBall.instance.network_View);
+
+        liar.Do(() => ball.Call(nameof(mBall.PauseForDisconnect), CallTarget.Others));
+        region.StepUntil(victim, () => Clock.Scale == 0f, 1);
+        double pausedAt = region.Now;
+        region.StepUntil(victim, () => Clock.Scale == 1f, Protocol.TimeoutSeconds + 1);
+        Assert.InRange(region.Now - pausedAt, Protocol.TimeoutSeconds - 0.1, Protocol.TimeoutSeconds + 0.1);
+
+        liar.Do(() => ball.Call(nameof(mBall.PauseForDisconnect), CallTarget.Others));
+        region.StepUntil(victim, () => victim.Log.Any(line => line.StartsWith($"Dropped the call {nameof(mBall.PauseForDisconnect)}")), 1);
+        region.StepSeconds(1);
+        Assert.Equal(1f, victim.Read(() => Clock.Scale));
+        Assert.False(victim.Read(() => mMatchUI.instance._Connection_Interupted.Active));
+    }
 }

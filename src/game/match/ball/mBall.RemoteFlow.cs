@@ -100,9 +100,9 @@ public sealed partial class mBall
         }
     }
 
-    public void PauseForDisconnect() => mConnectionManager.instance.ActivatePauseForLag();
+    public void PauseForDisconnect() => mConnectionManager.instance.HoldForOtherDevice();
 
-    public void UnpauseForDisconnect() => mConnectionManager.instance.ActivateUnpauseForLag();
+    public void UnpauseForDisconnect() => mConnectionManager.instance.ReleaseForOtherDevice();
 
     /// <summary>A restart that crosses this device's goal on the wire is void: the master will follow.</summary>
     private bool TakeUpRestart(int side, int takerSlot, int defenderSlot, Vector3 spot)

@@ -27,6 +27,7 @@ public sealed partial class mConnectionManager
         }
 
         isPlayerReady = isPausedForLag = false;
+        ForgetOthersPause();
         Game.SetPlayerID(Sides.Home);
         mMatchUI.Existing?.BankCoins();
         Game.LoadMenuScene();
@@ -39,6 +40,7 @@ public sealed partial class mConnectionManager
         var hud = mMatchUI.instance;
         isPausedForLag = false;
         ActivateUnpauseForLag();
+        ForgetOthersPause();
         if (Match.State != Match_State.Start)
         {
             EndMatchLeftBy(Match.RemoteSide);

@@ -84,6 +84,7 @@ public sealed partial class mConnectionManager : Singleton<mConnectionManager>, 
     protected override void OnFrame()
     {
         FollowOwnReadyFlag();
+        EndLongHold();
         ReadLeaderboardKeys();
     }
 }
