@@ -198,7 +198,8 @@ public sealed class NetworkObjectTests
     [InlineData(60_000)]
     public void NewsIsTimedByTheLineWhateverTheSendersStampsSay(int stampsLateByMs)
     {
-        const float LongestLag = 0.2f;
+        // On a perfect line news waits at most a frame to go out.
+        const float LongestLag = 2 * Clock.FrameLength;
         var master = _world.Create();
         var liar = _world.Dial();
         liar.Join("Room");

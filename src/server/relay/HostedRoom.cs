@@ -6,10 +6,10 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
     private const int MaxListedKeys = 32;
 
     /// <summary>
-    /// What a message may take to come here beyond the sender's round trip: the frame in which it waited to go out, and the
-    /// server's own wait until it looks.
+    /// A message comes about half the sender's round trip after it leaves him, and it leaves at the end of the frame in which
+    /// he stamped it: no more than a frame, in whole milliseconds.
     /// </summary>
-    private const int StampAllowanceMs = 100;
+    private static readonly int FrameMs = (int)Math.Ceiling(1000.0 / Clock.FramesPerSecond);
 
     /// <summary>A call is resent until it arrives, so one may come as late as a link lives through silence.</summary>
     private const int LongestResendMs = Protocol.TimeoutSeconds * 1000;
@@ -89,7 +89,8 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
     {
         if (kind == MessageKind.State)
         {
-            uint stamp = sender.Stamps.OfState(request.UInt32(), now, sender.Client.Link.RoundTripMs + StampAllowanceMs);
+            int oneWayMs = OneWayMs(sender);
+            uint stamp = sender.Stamps.OfState(request.UInt32(), now, oneWayMs, oneWayMs + FrameMs);
             Broadcast(_writer.Begin(kind).Int(sender.Number).UInt32(stamp).Raw(request.Rest), sender, Delivery.Latest);
             return;
         }
@@ -120,8 +121,8 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
     private void PassOnCall(Seat sender, ref WireReader request, double now)
     {
         var (view, target, callId) = (request.View(), (CallTarget)request.Byte(), request.UInt32());
-        int longestMs = sender.Client.Link.RoundTripMs + StampAllowanceMs + LongestResendMs;
-        uint stamp = sender.Stamps.OfCall(request.UInt32(), now, longestMs);
+        int oneWayMs = OneWayMs(sender);
+        uint stamp = sender.Stamps.OfCall(request.UInt32(), now, oneWayMs, oneWayMs + FrameMs + LongestResendMs);
         var message = _writer.Begin(MessageKind.Call).Int(sender.Number).View(view).Byte((byte)target).UInt32(callId)
             .UInt32(stamp).Raw(request.Rest);
         if (target == CallTarget.OthersBuffered)
@@ -138,6 +139,8 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
             Broadcast(message, sender);
         }
     }
+
+    private static int OneWayMs(Seat sender) => sender.Client.Link.RoundTripMs / 2;
 
     private void Broadcast(WireWriter message, Seat? except = null, Delivery delivery = Delivery.Reliable)
     {

@@ -12,8 +12,8 @@ public sealed class LyingClockTests
     /// <summary>Each way between a device and the server.</summary>
     private const double Delay = 0.05;
 
-    /// <summary>What the news between the devices can take on this line: the way there and back, and a frame or two.</summary>
-    private const float LongestHonestLag = 0.3f;
+    /// <summary>What the news between the devices can take on this line, and a little: the two ways and a frame.</summary>
+    private const float LongestHonestLag = 0.15f;
 
     private const int Carrier = (int)Position_Names.Attacker_1;
 
@@ -91,7 +91,8 @@ public sealed class LyingClockTests
         region.StepUntil(match.Host, () => target.LastChecker is not null, 1);
 
         var (now, hitAt) = match.Host.Read(() => (Match.Time, target._TIME_SINCE_LAST_STAM_HIT));
-        Assert.InRange(hitAt, now - LongestHonestLag, now);
+        // A check is dealt no sooner than the frame before the call leaves.
+        Assert.InRange(hitAt, now - LongestHonestLag - Clock.FrameLength, now);
     }
 
     [Theory]
