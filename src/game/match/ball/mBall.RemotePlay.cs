@@ -68,6 +68,11 @@ public sealed partial class mBall
     /// </summary>
     public void ForgetAsk() => _lastAsk = null;
 
+    /// <summary>
+    /// The passer's device has seen its pass caught. A replay here that has missed it, or not yet ended, gives way: the ball
+    /// goes to the catcher. On the master a pick-up by one of its own players stands: he has told the guest of it, and the
+    /// guest gives the ball to him when that word comes.
+    /// </summary>
     public void TriggerPassCatch(int formation_position, int team_ID)
     {
         if (Match.Find(team_ID, formation_position) is not { } catcher)
@@ -76,14 +81,29 @@ public sealed partial class mBall
         }
 
         BookCaughtPass(catcher);
-        if (owner is not null && owner != catcher)
+        if (owner == catcher)
+        {
+            return;
+        }
+
+        bool isKeptByMaster = Net.IsMaster && owner?.Side == Match.OwnSide;
+        if ((owner is not null && !isKeptByMaster) || (owner is null && IsLooseFromPassTo(catcher)))
         {
             AdjustOwner(catcher);
         }
     }
 
+    /// <summary>
+    /// The passer's device has seen its pass go loose. Of a pass that this device threw itself, it is only a replay's guess:
+    /// the flight here decides, and its catch is told to the other device.
+    /// </summary>
     public void TriggerPassMiss(float _Time, float lag)
     {
+        if (IsOwnPassDecidedHere())
+        {
+            return;
+        }
+
         if (States.GetState() == Ball_State.Recently_Free)
         {
             Log.Write("Trigger pass miss!");
@@ -98,6 +118,25 @@ public sealed partial class mBall
         }
 
         States._Recently_Free_Time_Stamp -= lag;
+    }
+
+    /// <summary>
+    /// Whether, in play, nobody has touched the ball since the last pass here left the passer, who aimed it at this player. A
+    /// restart that the master has called meanwhile stands.
+    /// </summary>
+    private bool IsLooseFromPassTo(mPlayerControl receiver)
+    {
+        var pass = States.GetPassData();
+        return Match.IsBallLive && pass._Target == receiver && pass._Origin is { } passer && last_Owner == passer
+            && States.GetState() is Ball_State.Passing or Ball_State.Recently_Free or Ball_State.Free;
+    }
+
+    /// <summary>Whether the last pass was thrown here by this device's own side and its flight here is flying or has caught.</summary>
+    private bool IsOwnPassDecidedHere()
+    {
+        var pass = States.GetPassData();
+        return pass._Origin is { } passer && passer.Side == Match.OwnSide && last_Owner == passer
+            && (States.GetState() == Ball_State.Passing || (owner is not null && owner == pass._Target));
     }
 
     public void CorrectBadNetworkState(Ball_State ball_State, int _Team_ID, int _Player_ID)
