@@ -68,6 +68,85 @@ public sealed class ClaimedGoalTests
         int Dropped() => victim.Log.Count(line => line.StartsWith($"Dropped the call {nameof(mBall.AlertClientGoal)}"));
     }
 
+    public enum Forgery
+    {
+        NoneThatPlayHereRulesOut,
+        FromHisOwnGoalLine,
+        FromTheNetWhileHeStandsFarOff,
+        InABreak,
+        InAFaceOffJustAfterAGoal,
+        WhileTheDefendersHaveHeldTheBall,
+        JustAfterHisLastGoal,
+    }
+
+    /// <summary>
+    /// A whole shot made up on the liar's device, its calls in the order of a real one. Only one that play here allows counts.
+    /// </summary>
+    [Theory]
+    [InlineData(false, Forgery.NoneThatPlayHereRulesOut, null)]
+    [InlineData(true, Forgery.NoneThatPlayHereRulesOut, null)]
+    [InlineData(false, Forgery.FromHisOwnGoalLine, "GOALIE_CAUGHT here")]
+    [InlineData(true, Forgery.FromHisOwnGoalLine, "GOALIE_CAUGHT here")]
+    [InlineData(false, Forgery.FromTheNetWhileHeStandsFarOff, "units from the shooter")]
+    [InlineData(true, Forgery.FromTheNetWhileHeStandsFarOff, "units from the shooter")]
+    [InlineData(false, Forgery.InABreak, "into a stoppage")]
+    [InlineData(true, Forgery.InABreak, "into a stoppage")]
+    [InlineData(false, Forgery.InAFaceOffJustAfterAGoal, "into a face-off")]
+    [InlineData(true, Forgery.InAFaceOffJustAfterAGoal, "into a face-off")]
+    [InlineData(false, Forgery.WhileTheDefendersHaveHeldTheBall, "the other side had held the ball")]
+    [InlineData(true, Forgery.WhileTheDefendersHaveHeldTheBall, "the other side had held the ball")]
+    [InlineData(false, Forgery.JustAfterHisLastGoal, "has scored since the last face-off")]
+    [InlineData(true, Forgery.JustAfterHisLastGoal, "has scored since the last face-off")]
+    public void AForgedShotScoresOnlyWherePlayHereAllowsIt(bool liarHosts, Forgery forgery, string? refusal)
+    {
+        using var region = new VirtualRegion { DelaySeconds = 0.05 };
+        var match = OpenInPlay(region);
+        var (liar, victim) = liarHosts ? (match.Host, match.Guest) : (match.Guest, match.Host);
+        var (side, victimsSide) = liar.Read(() => (Match.OwnSide, Match.RemoteSide));
+        int shooter = forgery == Forgery.FromHisOwnGoalLine ? Goalie : Attacker;
+        match.HandOver(side, shooter, liar.Read(() => forgery switch
+        {
+            Forgery.FromHisOwnGoalLine => Sides.OwnNet(side).GetCenter(),
+            Forgery.FromTheNetWhileHeStandsFarOff => Vector3.Zero,
+            _ => FarthestFromOpponents(side),
+        }));
+        switch (forgery)
+        {
+            case Forgery.InABreak:
+                match.Host.Do(() => mMatchUI.instance.MakeMatchTime(0f));
+                region.StepSeconds(ClaimedShot.SetUpGrace + 1f);
+                break;
+            case Forgery.InAFaceOffJustAfterAGoal:
+                victim.Do(() => mBallStateManager.instance.MakeScored(victimsSide));
+                region.StepUntil(victim, () => Match.State == Match_State.Face_Off, MatchStateManager.SCORE_DELAY + 1f);
+                PutAtTheNet(region, liar, side);
+                Assert.Equal(Match_State.Face_Off, victim.Read(() => Match.State));
+                break;
+            case Forgery.WhileTheDefendersHaveHeldTheBall:
+                var (holder, spot) = victim.Read(() => LoneliestPlayer(victimsSide));
+                match.HandOver(victimsSide, holder, spot);
+                region.StepSeconds(0.5);
+                PutAtTheNet(region, liar, side);
+                Assert.Same(victim.Read(() => Match.Find(victimsSide, holder)), victim.Read(() => mBall.instance.owner));
+                break;
+            case Forgery.JustAfterHisLastGoal:
+                liar.Do(() => ForgeShot(Match.Find(side, shooter)!, Match.Time));
+                region.StepUntil(victim, () => Match.State == Match_State.Scored, 1f);
+                break;
+        }
+
+        var before = ScoreOn(victim);
+        int droppedBefore = Dropped(victim);
+        liar.Do(() => ForgeShot(
+            Match.Find(side, shooter)!, Match.Time, forgery == Forgery.FromTheNetWhileHeStandsFarOff ? FarthestFromOpponents(side) : null));
+        region.StepSeconds(0.5);
+
+        int scored = side == Sides.Home ? ScoreOn(victim).Home - before.Home : ScoreOn(victim).Visitor - before.Visitor;
+        var dropped = victim.Log.Where(line => line.StartsWith($"Dropped the call {nameof(mBall.AlertClientGoal)}")).Skip(droppedBefore);
+        Assert.Equal((refusal is null ? 1 : 0, refusal is null ? 0 : 1), (scored, dropped.Count()));
+        Assert.All(dropped, line => Assert.Contains(refusal!, line));
+    }
+
     [Fact]
     public void AGuestsGoalThatCrossesTheHostsRestartCountsOnBothDevices()
     {
@@ -81,6 +160,50 @@ public sealed class ClaimedGoalTests
         region.StepSeconds(1);
 
         Assert.All(match.Devices, device => Assert.Equal(((0, 1), Match_State.Scored), (ScoreOn(device), device.Read(() => Match.State))));
+    }
+
+    private const int Attacker = (int)mFormationManager.Position_Names.Attacker_1;
+    private const int Goalie = (int)mFormationManager.Position_Names.Goalie;
+
+    private static int Dropped(Device device) =>
+        device.Log.Count(line => line.StartsWith($"Dropped the call {nameof(mBall.AlertClientGoal)}"));
+
+    /// <summary>
+    /// Tells the other device of a full shot of a player of this one at the top corner away from the goalie, from where he
+    /// stands or from a given spot, that nobody blocked and that scored, as his device would: whether he has the ball or not.
+    /// </summary>
+    private static void ForgeShot(mPlayerControl shooter, float stamp, Vector3? from = null)
+    {
+        const float Fill = 1f;
+        const float Speed = 21f;
+        const float Gravity = 9.8f;
+        var zone = FarCorner(shooter.Side);
+        var aim = Sides.AttackedNet(shooter.Side).PointOf(zone);
+        var origin = (from ?? shooter.Position) with { Y = 1.5f };
+        float duration = origin.DistanceTo(aim) / Speed;
+        var velocity = (aim - origin) / duration + new Vector3(0f, Gravity / 2f * duration, 0f);
+        var goalie = Match.Opponents(shooter.Side).Goalie._Control!.Position;
+        var view = mBall.instance.network_View;
+        view.Call(
+            nameof(mBall.NetworkShot), CallTarget.Others, shooter.Side, (int)shooter.Slot._Position, (int)zone, aim, Fill, duration,
+            origin, aim, velocity, duration, duration, goalie, 0f, 0);
+        view.Call(nameof(mBall.BallBlockState), CallTarget.Others, (int)mShootingData.SHOT_DEFENSE.UNHINDERED);
+        view.Call(nameof(mBall.AlertClientGoal), CallTarget.Others, shooter.Side, stamp);
+    }
+
+    /// <summary>The side's field player whose nearest opponent is farthest from him, and where he stands.</summary>
+    private static (int Slot, Vector3 Spot) LoneliestPlayer(int side)
+    {
+        var loneliest = Match.Team(side).player_List.Where(player => !player._Position.IsGoalie).MaxBy(player =>
+            Match.Opponents(side).player_List.Min(opponent => opponent.GetObject().Position.DistanceTo(player.GetObject().Position)))!;
+        return ((int)loneliest._Position, loneliest.GetObject().Position);
+    }
+
+    /// <summary>Puts the side's attacker before the goal that it attacks, long enough for his replica to stand there too.</summary>
+    private static void PutAtTheNet(VirtualRegion region, Device his, int side)
+    {
+        his.Do(() => Match.Find(side, Attacker)!.MoveToPosition(FarthestFromOpponents(side)));
+        region.StepSeconds(0.3);
     }
 
     /// <summary>

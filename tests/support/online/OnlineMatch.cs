@@ -8,6 +8,12 @@ public sealed class OnlineMatch : IDisposable
 
     private const int HandOverTries = 3;
 
+    /// <summary>From the goal, straight out or nearly: less than the scoring range of the weakest shooter on a full meter.</summary>
+    private const float ScoringDistance = 9f;
+
+    /// <summary>Enough of the meter for the whole range, short of a perfect shot and its coins.</summary>
+    private const float FullRangeFill = 0.9f;
+
     /// <summary>More than a round trip on any line of the tests.</summary>
     private const double HandOverSeconds = 1;
 
@@ -110,18 +116,23 @@ public sealed class OnlineMatch : IDisposable
         device.Read(() => (mDataManager.instance.GetOnlineWins(), mDataManager.instance.GetOnlineLoses()));
 
     /// <summary>
-    /// Gives the ball, on both devices, to an attacker of the shooter's side standing where no defender can block him, has him
-    /// shoot and returns once the shot has left his stick. Whatever it hits afterwards is the caller's.
+    /// Sends the defenders back to the halfway line, gives the ball, on both devices, to an attacker of the shooter's side
+    /// standing within scoring range of the goal, where no defender can block him, has him shoot at the top corner farther from the goalie and returns once the shot has
+    /// left his stick. Whatever it hits afterwards is the caller's.
     /// </summary>
     public void Shoot(Device shooters)
     {
         var (side, attacker) = shooters.Read(() => (Match.OwnSide, (int)mFormationManager.Position_Names.Attacker_1));
+        var defenders = shooters == Host ? Guest : Host;
+        defenders.Do(() => SendBackToMidfield(Match.Opponents(side)));
         HandOver(side, attacker, shooters.Read(() => FarthestFromOpponents(side)));
         shooters.Do(() =>
         {
             var shooter = Match.Find(side, attacker)!;
-            shooter.event_Manager._Expected_Shot_Position = mShootingData.SHOT_POSITION.Center;
-            shooter.event_Manager._Expected_Shot_Target = Sides.AttackedNet(side).GetCenter();
+            var zone = FarCorner(side);
+            shooter.event_Manager._Expected_Shot_Position = zone;
+            shooter.event_Manager._Expected_Shot_Target = Sides.AttackedNet(side).PointOf(zone);
+            mBallStateManager.instance._Shot_Meter_Fill = FullRangeFill;
             shooter.stateManager.SetShot();
         });
         _region.StepUntil(shooters, () => mBallStateManager.instance.GetState() == mBallStateManager.Ball_State.Shooting, 2);
@@ -171,12 +182,38 @@ public sealed class OnlineMatch : IDisposable
         Array.ForEach(_players, player => player.LetGo());
     }
 
-    /// <summary>Of a few spots in the side's attacking half, the one whose nearest opponent is farthest away.</summary>
-    private static Vector3 FarthestFromOpponents(int side)
+    /// <summary>
+    /// Of a few spots in front of the goal that the side attacks, near enough for any shooter to score, the one whose nearest
+    /// field player among the opponents is farthest away.
+    /// </summary>
+    public static Vector3 FarthestFromOpponents(int side)
     {
-        float forward = Sides.AttackedNet(side).Position.X > 0f ? 1f : -1f;
-        Vector3[] spots = [.. ((float[])[10f, 20f]).SelectMany(x => ((float[])[-20f, 0f, 20f]).Select(z => new Vector3(forward * x, 0f, z)))];
-        return spots.MaxBy(spot => Match.Opponents(side).player_List.Min(player => player.GetObject().Position.DistanceTo(spot)));
+        var net = Sides.AttackedNet(side).GetCenter().Flat();
+        Vector3[] spots = [.. ((float[])[-0.3f, 0f, 0.3f]).Select(turn => net - net.Unit().Rotated(Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn)) * ScoringDistance)];
+        return spots.MaxBy(spot => Match.Opponents(side).player_List
+            .Where(player => !player._Position.IsGoalie)
+            .Min(player => player.GetObject().Position.DistanceTo(spot)));
+    }
+
+    /// <summary>Puts the field players of a side on the halfway line, too far from either goal to come back in a second or two.</summary>
+    private static void SendBackToMidfield(mTeam team)
+    {
+        const float Spacing = 5f;
+        var players = team.player_List.Where(player => !player._Position.IsGoalie).ToList();
+        for (int i = 0; i < players.Count; i++)
+        {
+            players[i].GetObject().MoveToPosition(new Vector3(0f, 0f, (i - (players.Count - 1) / 2f) * Spacing));
+        }
+    }
+
+    /// <summary>The top corner of the goal that the side attacks farther, across the field, from its goalie.</summary>
+    public static mShootingData.SHOT_POSITION FarCorner(int side)
+    {
+        var net = Sides.AttackedNet(side);
+        float goalie = Match.Opponents(side).Goalie._Control?.Position.Z ?? 0f;
+        return MathF.Abs(net.GetTopLeft().Z - goalie) > MathF.Abs(net.GetTopRight().Z - goalie)
+            ? mShootingData.SHOT_POSITION.Top_Left
+            : mShootingData.SHOT_POSITION.Top_Right;
     }
 
     private void Play()

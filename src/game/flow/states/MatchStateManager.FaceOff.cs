@@ -36,8 +36,19 @@ public sealed partial class MatchStateManager
     /// <summary>Whether the time for choosing is over.</summary>
     public bool _Has_Broken_FaceOff { get; private set; }
 
+    /// <summary>How many face-offs have begun here in this arena. Each side scores once between two at most.</summary>
+    public int FaceOffsBegun { get; private set; }
+
+    /// <summary>
+    /// Match time at which the latest face-off began, by the rules: after a goal, the goal's time and the delay, as on the
+    /// scorer's device too, even where the news of the goal came late.
+    /// </summary>
+    public float FaceOffDueAt { get; private set; }
+
     public void EnterFaceOff()
     {
+        FaceOffsBegun++;
+        FaceOffDueAt = isScoredFaceOffReady ? MathF.Min(Match_Time, scored_Time_Stamp + SCORE_DELAY) : Match_Time;
         isScoredFaceOffReady = false;
         Ball.ReleaseBall();
         SetState(Match_State.Face_Off);

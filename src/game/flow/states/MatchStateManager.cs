@@ -49,6 +49,12 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
     public bool IsBallDead =>
         _State is Match_State.PreGame or Match_State.Scored or Match_State.Face_Off or Match_State.At_Menus or Match_State.Done;
 
+    /// <summary>Match time at which play here last stopped, for a goal, a restart, a face-off or a break.</summary>
+    public float PlayStoppedAt { get; private set; }
+
+    /// <summary>Whether the ball is in play, out of a face-off or not. A warm-up is not play: nothing in it counts.</summary>
+    public static bool IsPlayLive(Match_State state) => state is Match_State.Playing or Match_State.Face_Off_Free;
+
     /// <summary>From the set-up of a match until its result has been recorded.</summary>
     public bool isGamePlaying { get; private set; }
 
@@ -72,10 +78,17 @@ public sealed partial class MatchStateManager : Singleton<MatchStateManager>
 
     public void SetState(Match_State nState)
     {
-        if (nState != _State)
+        if (nState == _State)
         {
-            (_Last_State, _State) = (_State, nState);
+            return;
         }
+
+        if (IsPlayLive(_State) && !IsPlayLive(nState))
+        {
+            PlayStoppedAt = Match_Time;
+        }
+
+        (_Last_State, _State) = (_State, nState);
     }
 
     public float GetMatchTime() => Match_Time;

@@ -53,9 +53,9 @@ public sealed partial class mBall
     /// </summary>
     public void AlertClientGoal(int TEAM_ID, float _Time_Stamp)
     {
-        if (!_remoteShot.TryCount(TEAM_ID))
+        if (_remoteShot.TryCount(TEAM_ID, Match.Time, Flow.FaceOffsBegun) is { } refusal)
         {
-            throw new WireException($"side {TEAM_ID} has no shot that could still score");
+            throw new WireException(refusal);
         }
 
         if (Match.State is Match_State.Playing or Match_State.Face_Off_Free or Match_State.Ball_Out_Of_Bounds)

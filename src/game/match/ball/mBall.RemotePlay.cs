@@ -181,7 +181,9 @@ public sealed partial class mBall
         float _Floor_Time, float _Ground_Time, Vector3 _Goalie_Pos, float _Last_Angle, int _Last_RNG, float lag)
     {
         // Heard even where play has stopped, or where the shooter is not the carrier: his device may not know it yet, and score.
-        _remoteShot.SetUp(_Shooter_Team);
+        var shooter = Match.Find(_Shooter_Team, _Origin);
+        _remoteShot.SetUp(
+            SeenHere(shooter, _Shooter_Team, _Shot_Origin, n_Expected_Shot_Target, n_Shot_Meter_Fill, _Goalie_Pos, lag));
         if (Flow.IsBallDead)
         {
             return;
@@ -197,7 +199,7 @@ public sealed partial class mBall
         carrier?.event_Manager._Expected_Shot_Position = n_Expected_Shot_Position;
         carrier?.event_Manager._Expected_Shot_Target = n_Expected_Shot_Target;
         shot._Meter_Fill = States._Shot_Meter_Fill = n_Shot_Meter_Fill;
-        if (Match.Find(_Shooter_Team, _Origin) is not { } shooter)
+        if (shooter is null)
         {
             return;
         }

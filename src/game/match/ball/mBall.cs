@@ -14,6 +14,12 @@ public sealed partial class mBall : Singleton<mBall>
 
     private mPlayerControl? _forcedDropBy;
 
+    /// <summary>By side: the match time at which a carrier of that side last let the ball go, or lost it.</summary>
+    private readonly float[] _heldUntil = new float[Sides.Visitor + 1];
+
+    /// <summary>By side: the match time at which its carriers' latest unbroken hold on the ball began.</summary>
+    private readonly float[] _heldSince = new float[Sides.Visitor + 1];
+
     /// <summary>On the guest: the latest of its players to ask the master for a loose ball, and the game time he asked.</summary>
     private (mPlayerControl Player, float Time)? _lastAsk;
 
@@ -71,11 +77,17 @@ public sealed partial class mBall : Singleton<mBall>
 
         if (owner is not null)
         {
+            NoteLetGo();
             owner.ReleaseballFromPlayer();
         }
         else if (States.GetState() != Ball_State.Passing)
         {
             MatchController.instance.ResetButtonStates();
+        }
+
+        if (carrier is not null && carrier.Side != owner?.Side)
+        {
+            _heldSince[carrier.Side] = Match.Time;
         }
 
         owner = carrier;
@@ -129,6 +141,7 @@ public sealed partial class mBall : Singleton<mBall>
             return;
         }
 
+        NoteLetGo();
         (old_last_owner, last_Owner) = (last_Owner, owner);
         (_Time_Old_last_Ball_Change, _Time_Last_Ball_Change) = (_Time_Last_Ball_Change, Clock.Time);
         owner.ReleaseballFromPlayer();
@@ -137,7 +150,17 @@ public sealed partial class mBall : Singleton<mBall>
     }
 
     /// <summary>Forgets every carrier.</summary>
-    public void ResetData() => owner = last_Owner = old_last_owner = Feeder = _forcedDropBy = null;
+    public void ResetData()
+    {
+        NoteLetGo();
+        owner = last_Owner = old_last_owner = Feeder = _forcedDropBy = null;
+    }
+
+    /// <summary>The match time at which the side last had the ball here: now while it has it, 0 if it never had.</summary>
+    public float LastHeldBy(int side) => owner?.Side == side ? Match.Time : _heldUntil[side];
+
+    /// <summary>The match time at which the side's carriers took the ball that they still hold; null while they hold none.</summary>
+    public float? HeldSince(int side) => owner?.Side == side ? _heldSince[side] : null;
 
     /// <summary>A check has knocked the ball loose. It is the checker's caused turnover if his side is next to have it.</summary>
     public void NoteForcedDrop(mPlayerControl checker) => _forcedDropBy = checker;
@@ -214,6 +237,14 @@ public sealed partial class mBall : Singleton<mBall>
         SetAttacking(home: carrier.Side == Sides.Home, visitor: carrier.Side != Sides.Home);
         States._Last_Shooting_Data._Shooter = carrier;
         carrier.Slot._Team._AI.GetBall(carrier.Slot);
+    }
+
+    private void NoteLetGo()
+    {
+        if (owner is not null)
+        {
+            _heldUntil[owner.Side] = Match.Time;
+        }
     }
 
     private void StartPossession()

@@ -10,7 +10,7 @@ public sealed class mNetworkCharacter : Component, IStateStream
     private const float SettlingDistance = 0.1f;
 
     /// <summary>A replica farther than this from his prediction jumps instead of running.</summary>
-    private const float JumpDistance = 6f;
+    public const float JumpDistance = 6f;
 
     /// <summary>
     /// Seconds by which a replica is shown behind the man as the glide after his prediction leaves it: a little more than a

@@ -10,6 +10,9 @@ public static partial class mConstants
 
     private const float DuelScale = 100f;
 
+    /// <summary>How far from the middle of his goal line a goalie reaches any shot at it: the crease.</summary>
+    private const float GoalieReach = 3f;
+
     private static readonly (SHOT_ANGLE Band, Slope Angles, Slope Near, Slope Far)[] ScoringBands =
     [
         (SHOT_ANGLE.GOOD, new(0f, 30f), new(14f, 12f), new(18f, 16f)),
@@ -74,6 +77,35 @@ public static partial class mConstants
         }
 
         return outcome;
+    }
+
+    /// <summary>
+    /// What the formula makes here of another device's unhindered shot at one of this device's goals, as its shooter's device
+    /// says it went: from its release point at its aim point with its fill, against this device's goalie and his rating. The
+    /// goalie is where the shooter's device says that it showed him, if that is no farther from where this device's record
+    /// puts him then than a replica may stand off its news before it jumps; otherwise where the record puts him. Only a
+    /// goal's news is judged by it, so it writes nothing to the log.
+    /// </summary>
+    public static SCORE_EVENT OutcomeHere(mPlayerControl shooter, Vector3 origin, Vector3 aim, float fill, Vector3 goalieAsShown)
+    {
+        int defendingSide = Sides.Other(shooter.Side);
+        var center = Sides.OwnNet(defendingSide).GetCenter();
+        var (band, near, far) = RangeAt(180f - Vectors.Angle(origin - center, center));
+        var goalie = Match.Team(defendingSide).Goalie._Control;
+        float edge = goalie is null ? 0f : (far - near) * (shooter.Slot._Data.SHOOTING - goalie.Slot._Data.REACTION) / DuelScale;
+        float range = ((near + far) / 2f + edge) * MeterEffect(fill).RangeShare;
+        float distance = origin.DistanceTo(aim);
+        var seen = goalie?.AsOpponentsSawHim() ?? Vector3.Zero;
+        var place = goalieAsShown.FlatDistanceTo(seen) <= mNetworkCharacter.JumpDistance ? goalieAsShown : seen;
+        bool isInLine = goalie is not null && MathF.Abs(place.Z - aim.Z) < GoalieLineWidth;
+
+        // A goalie out of his crease catches nothing at his goal: any shot that gets there scores.
+        bool isAway = goalie is null || place.FlatDistanceTo(center) > GoalieReach;
+        return band == SHOT_ANGLE.IMPOSSIBLE ? SCORE_EVENT.BAD_ANGLE
+            : isAway ? SCORE_EVENT.STANDARD_GOAL
+            : isInLine && range >= distance ? SCORE_EVENT.GOALIE_DEFLECT
+            : !isInLine && range > distance ? SCORE_EVENT.STANDARD_GOAL
+            : SCORE_EVENT.GOALIE_CAUGHT;
     }
 
     private static (float Speed, float RangeShare) MeterEffect(float fill) => fill switch

@@ -1,0 +1,41 @@
+using static Lacrosse.Game.mConstants;
+
+namespace Lacrosse.Game;
+
+// The other device's word on its own shots and goals, as far as play seen here allows it: by this device's clock and record.
+public sealed partial class mBall
+{
+    /// <summary>What this device makes of the other's shot as its set-up is heard, a lag after it was sent.</summary>
+    private ClaimedShot SeenHere(
+        mPlayerControl? shooter, int side, Vector3 origin, Vector3 aim, float fill, Vector3 goalie, float lag)
+    {
+        float now = Match.Time;
+        float sentAt = now - lag;
+
+        // Once a face-off is due to be over, his device may have won it and played on, however far behind this one is.
+        float faceOffOver = Flow.FaceOffDueAt + ClaimedShot.FaceOffHold;
+        float intoFaceOff = sentAt - Flow.FaceOffDueAt;
+        float stoppedAt = Flow.FaceOffDueAt > Flow.PlayStoppedAt ? faceOffOver : Flow.PlayStoppedAt;
+        float intoStoppage = MatchStateManager.IsPlayLive(Match.State) ? 0f : MathF.Max(sentAt - stoppedAt, 0f);
+        float sinceHeld = MathF.Max(sentAt - MathF.Max(LastHeldBy(side), faceOffOver), 0f);
+
+        // His device hears of a pick-up here a lag after it.
+        float heldByOthers = HeldSince(Sides.Other(side)) is { } since ? MathF.Max(sentAt - lag - since, 0f) : 0f;
+        return shooter is null
+            ? new ClaimedShot(
+                side, now, intoStoppage, intoFaceOff, sinceHeld, heldByOthers, float.PositiveInfinity, SCORE_EVENT.NO_DATA)
+            : new ClaimedShot(
+                side, now, intoStoppage, intoFaceOff, sinceHeld, heldByOthers, FromReplica(shooter, origin),
+                OutcomeHere(shooter, origin, aim, fill, goalie));
+    }
+
+    /// <summary>
+    /// How far across the field a release point lies from where this device shows the shooter, or from where his device's
+    /// latest news of him put him: whichever is nearer, for his replica may still be gliding after a prediction gone astray.
+    /// </summary>
+    private static float FromReplica(mPlayerControl shooter, Vector3 origin)
+    {
+        float shown = shooter.Position.FlatDistanceTo(origin);
+        return shooter._Network_Character is { } stream ? MathF.Min(shown, stream.realPosition.FlatDistanceTo(origin)) : shown;
+    }
+}
