@@ -147,6 +147,32 @@ public sealed class ClaimedGoalTests
         Assert.All(dropped, line => Assert.Contains(refusal!, line));
     }
 
+    /// <summary>However the liar stamps his goal, the face-off after it comes as soon after its news as after a real goal's.</summary>
+    [Theory]
+    [InlineData(false, 1e9f)]
+    [InlineData(true, 1e9f)]
+    [InlineData(false, -1e9f)]
+    [InlineData(true, -1e9f)]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    public void AGoalWithAnyStampLeavesTheNextFaceOffOnTime(bool liarHosts, float stamp)
+    {
+        const float Delay = 0.05f;
+        using var region = new VirtualRegion { DelaySeconds = Delay };
+        var match = OpenInPlay(region);
+        var (liar, victim) = liarHosts ? (match.Host, match.Guest) : (match.Guest, match.Host);
+        int side = liar.Read(() => Match.OwnSide);
+        match.HandOver(side, Attacker, liar.Read(() => FarthestFromOpponents(side)));
+
+        liar.Do(() => ForgeShot(Match.Find(side, Attacker)!, stamp));
+        region.StepUntil(victim, () => Match.State == Match_State.Scored, 1f);
+        double scoredAt = region.Now;
+        region.StepUntil(victim, () => Match.State == Match_State.Face_Off, MatchStateManager.SCORE_DELAY + 1f);
+
+        // The news took two legs of the line to come; a goal stamped later than its news is taken as scored on arrival.
+        Assert.InRange(region.Now - scoredAt, MatchStateManager.SCORE_DELAY - 1.5f, MatchStateManager.SCORE_DELAY + 0.1f);
+    }
+
     [Fact]
     public void AGuestsGoalThatCrossesTheHostsRestartCountsOnBothDevices()
     {

@@ -5,6 +5,12 @@ namespace Lacrosse.Game;
 // The other device's word on its own shots and goals, as far as play seen here allows it: by this device's clock and record.
 public sealed partial class mBall
 {
+    /// <summary>
+    /// A goal was scored before its news left the scorer's device, a line's lag ago, give or take the slack by which the two
+    /// match clocks may differ. However it is stamped, the next face-off then comes on time.
+    /// </summary>
+    private const float GoalStampSlack = 1f;
+
     /// <summary>What this device makes of the other's shot as its set-up is heard, a lag after it was sent.</summary>
     private ClaimedShot SeenHere(
         mPlayerControl? shooter, int side, Vector3 origin, Vector3 aim, float fill, Vector3 goalie, float lag)
@@ -38,4 +44,7 @@ public sealed partial class mBall
         float shown = shooter.Position.FlatDistanceTo(origin);
         return shooter._Network_Character is { } stream ? MathF.Min(shown, stream.realPosition.FlatDistanceTo(origin)) : shown;
     }
+
+    /// <summary>The match time here of a goal stamped by the scorer's clock, within what the line's lag allows.</summary>
+    private static float ScoredAt(float stamp, float lag) => Math.Clamp(stamp, Match.Time - lag - GoalStampSlack, Match.Time);
 }

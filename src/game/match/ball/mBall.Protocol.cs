@@ -37,7 +37,7 @@ public sealed partial class mBall
         view.On(nameof(SetOpponentPlayer), Sender.Anyone, 2, a => SetOpponentPlayer(a.SlotOrNobody(), a.SideOrNobody()));
         view.On(nameof(SetPregameTimer), Sender.Master, 1, a => SetPregameTimer(a.Float()));
         view.On(nameof(SetFaceoffData), Sender.Anyone, 3, a => SetFaceoffData(a.SendersSide(), a.Vector2(), a.Float()));
-        view.On(nameof(AlertClientGoal), Sender.Anyone, 2, a => AlertClientGoal(a.SendersSide(), a.Float()));
+        view.On(nameof(AlertClientGoal), Sender.Anyone, 2, a => AlertClientGoal(a.SendersSide(), a.Float(), a.Lag));
         view.On(nameof(NetworkResetBall), Sender.Anyone, 0, _ => NetworkResetBall());
         view.On(nameof(NetworkOutOfBounds), Sender.Master, 4,
             EndsShot(a => NetworkOutOfBounds(a.SideOrNobody(), a.SlotOrNobody(), a.SlotOrNobody(), a.Vector3())));

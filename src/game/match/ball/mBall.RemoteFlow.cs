@@ -51,7 +51,7 @@ public sealed partial class mBall
     /// The scorer's device has counted a goal, so this one counts it too, whatever it has whistled meanwhile: once, and only
     /// for a shot of that side that could still have scored.
     /// </summary>
-    public void AlertClientGoal(int TEAM_ID, float _Time_Stamp)
+    public void AlertClientGoal(int TEAM_ID, float _Time_Stamp, float lag)
     {
         if (_remoteShot.TryCount(TEAM_ID, Match.Time, Flow.FaceOffsBegun) is { } refusal)
         {
@@ -62,7 +62,7 @@ public sealed partial class mBall
         {
             ReleaseBall();
             States.MakeScored(TEAM_ID);
-            Flow.SetScoredTime(_Time_Stamp);
+            Flow.SetScoredTime(ScoredAt(_Time_Stamp, lag));
         }
         else if (Flow.IsQuarterUnderWay || Match.State == Match_State.At_Menus)
         {
