@@ -198,8 +198,30 @@ public sealed class NetworkObjectTests
     [InlineData(60_000)]
     public void NewsIsTimedByTheLineWhateverTheSendersStampsSay(int stampsLateByMs)
     {
-        // On a perfect line news waits at most a frame to go out.
-        const float LongestLag = 2 * Clock.FrameLength;
+        // On a perfect line news waits at most a frame to go out, and an honest clock reads at most a frame behind.
+        const float LongestLag = 2 * Clock.FrameLength + 2 * Protocol.StampResolution;
+        var lags = LagsOfStamps(stampsLateByMs);
+
+        Assert.All(lags, lag => Assert.InRange(lag, 0f, LongestLag));
+    }
+
+    /// <summary>
+    /// A device reads the server's clock from heartbeats that it takes in at its next frame, so an honest one may run up to a
+    /// frame behind, and its stamps read early by as much. The lags measured against such stamps are the ones that play is
+    /// made for, so they are passed on as they came.
+    /// </summary>
+    [Fact]
+    public void AStampThatReadsLessThanAFrameEarlyIsPassedOnAsItCame()
+    {
+        const int EarlyByMs = 50;
+        var lags = LagsOfStamps(-EarlyByMs);
+
+        Assert.All(lags, lag => Assert.InRange(lag, EarlyByMs / 1000f, 2 * Clock.FrameLength + 2 * Protocol.StampResolution));
+    }
+
+    /// <summary>The lags at which a master hears the records and calls of a raw client whose stamps read late by some time.</summary>
+    private List<float> LagsOfStamps(int stampsLateByMs)
+    {
         var master = _world.Create();
         var liar = _world.Dial();
         liar.Join("Room");
@@ -221,7 +243,7 @@ public sealed class NetworkObjectTests
         var replica = master.Puppets[0];
         Assert.Equal(5, replica.CallLags.Count);
         Assert.NotEmpty(replica.Lags);
-        Assert.All(replica.Lags.Concat(replica.CallLags), lag => Assert.InRange(lag, 0f, LongestLag));
+        return [.. replica.Lags, .. replica.CallLags];
 
         static WireWriter Values(WireWriter writer, params NetValue[] values)
         {
