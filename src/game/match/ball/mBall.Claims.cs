@@ -11,6 +11,26 @@ public sealed partial class mBall
     /// </summary>
     private const float GoalStampSlack = 1f;
 
+    /// <summary>Seconds for which the longest lag of the other device's calls is remembered.</summary>
+    private const float LagMemory = 10f;
+
+    /// <summary>
+    /// The longest that the other device's calls have lately taken to come, and the match time at which it was heard. A call
+    /// lost on the way waits for its resend, and so does everything sent after it, so on a lossy line this device's news
+    /// reaches the other a good deal later than the lag of any one call says.
+    /// </summary>
+    private (float Lag, float At) _longestLag;
+
+    /// <summary>Remembers how long a call from the other device took to come.</summary>
+    private void NoteLag(float lag)
+    {
+        float now = Match.Time;
+        if (lag >= _longestLag.Lag || now - _longestLag.At > LagMemory)
+        {
+            _longestLag = (lag, now);
+        }
+    }
+
     /// <summary>What this device makes of the other's shot as its set-up is heard, a lag after it was sent.</summary>
     private ClaimedShot SeenHere(
         mPlayerControl? shooter, int side, Vector3 origin, Vector3 aim, float fill, Vector3 goalie, float lag)
@@ -18,15 +38,17 @@ public sealed partial class mBall
         float now = Match.Time;
         float sentAt = now - lag;
 
+        // His device hears of what happens here a lag after it, or as late as the other device's calls have lately come.
+        float heardThere = MathF.Max(lag, _longestLag.Lag);
+        float knownThere = sentAt - heardThere;
+
         // Once a face-off is due to be over, his device may have won it and played on, however far behind this one is.
         float faceOffOver = Flow.FaceOffDueAt + ClaimedShot.FaceOffHold;
         float intoFaceOff = sentAt - Flow.FaceOffDueAt;
         float stoppedAt = Flow.FaceOffDueAt > Flow.PlayStoppedAt ? faceOffOver : Flow.PlayStoppedAt;
-        float intoStoppage = MatchStateManager.IsPlayLive(Match.State) ? 0f : MathF.Max(sentAt - stoppedAt, 0f);
-        float sinceHeld = MathF.Max(sentAt - MathF.Max(LastHeldBy(side), faceOffOver), 0f);
-
-        // His device hears of a pick-up here a lag after it.
-        float heldByOthers = HeldSince(Sides.Other(side)) is { } since ? MathF.Max(sentAt - lag - since, 0f) : 0f;
+        float intoStoppage = MatchStateManager.IsPlayLive(Match.State) ? 0f : MathF.Max(knownThere - stoppedAt, 0f);
+        float sinceHeld = MathF.Max(knownThere - MathF.Max(LastHeldBy(side), faceOffOver), 0f);
+        float heldByOthers = HeldSince(Sides.Other(side)) is { } since ? MathF.Max(knownThere - since, 0f) : 0f;
         return shooter is null
             ? new ClaimedShot(
                 side, now, intoStoppage, intoFaceOff, sinceHeld, heldByOthers, float.PositiveInfinity, SCORE_EVENT.NO_DATA)

@@ -78,6 +78,7 @@ public sealed partial class mBall
     private void OnPlay(string name, Sender sender, int argumentCount, Action<ValueReader> handler) =>
         network_View.On(name, sender, argumentCount, arguments =>
         {
+            NoteLag(arguments.Lag);
             if (!Flow.IsBallDead)
             {
                 handler(arguments);

@@ -65,10 +65,13 @@ public sealed class UncountedShot
 /// </summary>
 /// <param name="Side">The shooter's side.</param>
 /// <param name="HeardAt">Match time here at which the set-up was heard.</param>
-/// <param name="IntoStoppage">Seconds into a stoppage here at which the set-up was sent; 0 in play.</param>
+/// <param name="IntoStoppage">
+/// Seconds into a stoppage here, as his device could have known of it, at which the set-up was sent; 0 in play.
+/// </param>
 /// <param name="IntoFaceOff">Seconds after the latest face-off was due at which the set-up was sent.</param>
 /// <param name="SinceHeld">
-/// Seconds for which his side had not had the ball here when the set-up was sent, nor could have since a face-off.
+/// Seconds for which his side had not had the ball here, as his device could have known of it, when the set-up was sent,
+/// nor could have since a face-off.
 /// </param>
 /// <param name="HeldByOthers">
 /// Seconds for which his device had known, when it sent the set-up, that the other side held the ball here.
