@@ -150,7 +150,7 @@ public sealed class PickUpDisputeTests
                 ball.BallBlockState(mShootingData.SHOT_DEFENSE.LEFT_BLOCK);
                 break;
             default:
-                Match.Find(Sides.Home, Chaser)!.NetworkPoke(Sides.Visitor, Carrier, 0f, true, Vector3.UnitX, Match.Time);
+                Match.Find(Sides.Home, Chaser)!.NetworkPoke(Sides.Visitor, Carrier, 0f, true, Vector3.UnitX, Match.Time, 0f);
                 break;
         }
     }

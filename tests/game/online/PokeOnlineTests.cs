@@ -40,6 +40,23 @@ public sealed class PokeOnlineTests
         Assert.Equal(Sides.Visitor, match.Guest.Read(() => mBall.instance.last_Owner?.Side));
     }
 
+    [Fact]
+    public void APokeThatALossHeldUpOnAShortLineStrikesAsSoonAsItIsShown()
+    {
+        using var region = new VirtualRegion { DelaySeconds = 0.04 };
+        var match = OpenInPlay(region);
+        var spot = match.Guest.Read(() => Match.Find(Sides.Visitor, Carrier)!.Position);
+        match.HandOver(Sides.Visitor, Carrier, spot);
+
+        // The call was lost on the way and came a resend later: older than the line's usual delay, and than the strike.
+        const float ResentLag = 0.35f;
+        match.Guest.Do(() => Match.Find(Sides.Home, Poker)!.NetworkPoke(
+            Sides.Visitor, Carrier, 0.5f, true, 10f * Vector3.UnitX, Match.Time, ResentLag));
+
+        var carriersDevice = WhenEachDeviceSaw(region, match, IsPoking, IsLoose)[1];
+        Assert.InRange(carriersDevice[1] - carriersDevice[0], 0, OneFrame);
+    }
+
     private static bool IsLoose() => mBall.instance.owner is null;
 
     private static bool IsPoking() =>

@@ -135,7 +135,16 @@ public sealed class mNetworkCharacter : Component, IStateStream
             }
         }
 
-        float delay = count == 0 ? 0f : lags / count - Clock.FrameLength;
+        return count == 0 ? 0f : DelayOf(lags / count);
+    }
+
+    /// <summary>
+    /// Seconds by which the line delayed one message that took so long to come: less the frame that every message waits,
+    /// and nought within the grain of the stamps.
+    /// </summary>
+    public static float DelayOf(float lag)
+    {
+        float delay = lag - Clock.FrameLength;
         return delay > Protocol.StampResolution ? delay : 0f;
     }
 

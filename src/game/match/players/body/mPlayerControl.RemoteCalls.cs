@@ -57,8 +57,9 @@ public sealed partial class mPlayerControl
 
     public void NetworkKnockoutBall(float matchTime) => KnockOut();
 
-    public void NetworkPoke(int side, int position, float meter, bool success, Vector3 dropVector, float matchTime) =>
-        stateManager.ReplayPoke(Match.Find(side, position), meter, success, dropVector);
+    public void NetworkPoke(
+        int side, int position, float meter, bool success, Vector3 dropVector, float matchTime, float lag) =>
+        stateManager.ReplayPoke(Match.Find(side, position), meter, success, dropVector, lag);
 
     public static void NetworkPokeRelease(Vector3 dropVector, float matchTime) => mBallStateManager.instance.DropBall(dropVector);
 
@@ -92,7 +93,7 @@ public sealed partial class mPlayerControl
         Accept(nameof(TriggerCatchAnimation), 0, IsListed, _ => TriggerCatchAnimation());
         Accept(nameof(NetworkKnockoutBall), 1, IsInPlay, a => NetworkKnockoutBall(a.Float()));
         Accept(nameof(NetworkPoke), 6, IsInPlay, a =>
-            NetworkPoke(a.Side(), a.Slot(), a.Float(), a.Bool(), a.Vector3(), a.Float()));
+            NetworkPoke(a.Side(), a.Slot(), a.Float(), a.Bool(), a.Vector3(), a.Float(), a.Lag));
         Accept(nameof(NetworkPokeRelease), 2, IsInPlay, a => NetworkPokeRelease(a.Vector3(), a.Float()));
         Accept(nameof(NetworkTackle), 2, IsInPlay, a => NetworkTackle(a.Slot(), a.Float(), a.Lag));
         Accept(nameof(NetworkDodge), 5, IsListed, a => NetworkDodge(a.Vector3(), a.Vector3(), a.Vector3(), a.Float(), a.Float()));
