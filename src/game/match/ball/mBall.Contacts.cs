@@ -132,6 +132,7 @@ public sealed partial class mBall
         {
             network_View.Call(nameof(RequestBallPickUp), CallTarget.Master, SlotOf(player), player.Side, Match.Time);
             _lastAsk = (player, Clock.Time);
+            _askedAt = Match.Time;
             TryPickUpBall(player);
         }
         else if (player.IsInControl)

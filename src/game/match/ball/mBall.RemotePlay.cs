@@ -47,6 +47,7 @@ public sealed partial class mBall
 
     public void ConfirmBallPickUp(int formation_position, int team_ID)
     {
+        _answeredAt = Match.Time;
         if (Match.Find(team_ID, formation_position) is { } player && player != owner && !HasLetGoSinceAsking(player))
         {
             AdjustOwner(player);
