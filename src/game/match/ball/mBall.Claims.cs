@@ -81,5 +81,5 @@ public sealed partial class mBall
     }
 
     /// <summary>The match time here of a goal stamped by the scorer's clock, within what the line's lag allows.</summary>
-    private static float ScoredAt(float stamp, float lag) => Math.Clamp(stamp, Match.Time - lag - GoalStampSlack, Match.Time);
+    private static float ScoredAt(float stamp, float lag) => Match.Heard(stamp, lag, GoalStampSlack);
 }

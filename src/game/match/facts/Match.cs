@@ -21,10 +21,11 @@ public static class Match
     /// <summary>
     /// A match time that the other device stamped on its news, held to what this device's own clock allows: no later than
     /// now, and no earlier than the news can have been under way, with the frame in which it waited to go out and the grain
-    /// of the stamps. In the warm-up, whose play counts for nothing, the two match clocks are not yet in step, so it stands.
+    /// of the stamps, or a slack of the caller's. In the warm-up, whose play counts for nothing, the two match clocks are not
+    /// yet in step, so it stands.
     /// </summary>
-    public static float Heard(float stamp, float lag)
-        => State == Match_State.Start ? stamp : Math.Clamp(stamp, Time - lag - HeardAllowance, Time);
+    public static float Heard(float stamp, float lag, float slack = HeardAllowance)
+        => State == Match_State.Start ? stamp : Math.Clamp(stamp, Time - lag - slack, Time);
 
     /// <summary>Whether the players may pass, shoot and score: in play or in a warm-up.</summary>
     public static bool IsOpenPlay => State is Match_State.Playing or Match_State.Start;
