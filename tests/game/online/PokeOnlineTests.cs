@@ -57,6 +57,26 @@ public sealed class PokeOnlineTests
         Assert.InRange(carriersDevice[1] - carriersDevice[0], 0, OneFrame);
     }
 
+    [Fact]
+    public void APokeThatALossBroughtInTheFrameOfTheCheckBeforeItStillStrikes()
+    {
+        using var region = new VirtualRegion { DelaySeconds = 0.1 };
+        var match = OpenInPlay(region);
+        var spot = match.Guest.Read(() => Match.Find(Sides.Visitor, Carrier)!.Position);
+        match.HandOver(Sides.Visitor, Carrier, spot);
+
+        // The check was lost on the way; its resend and the poke sent after it came together.
+        match.Guest.Do(() =>
+        {
+            var poker = Match.Find(Sides.Home, Poker)!;
+            poker.NetworkTackle((int)Position_Names.Attacker_2, Match.Time, 0.9f);
+            poker.NetworkPoke(Sides.Visitor, Carrier, 0.5f, true, 10f * Vector3.UnitX, Match.Time, 0.5f);
+        });
+
+        var carriersDevice = WhenEachDeviceSaw(region, match, IsPoking, IsLoose)[1];
+        Assert.InRange(carriersDevice[1] - carriersDevice[0], 0, OneFrame);
+    }
+
     private static bool IsLoose() => mBall.instance.owner is null;
 
     private static bool IsPoking() =>

@@ -25,8 +25,17 @@ public sealed partial class PlayerControl
 
     /// <param name="checkName">"Poke" or "Check".</param>
     /// <param name="secondsIn">How long ago the check began elsewhere: a poke is shown that far on.</param>
-    public void TriggerCheck(string checkName, float secondsIn = 0f)
+    /// <param name="isReplay">
+    /// The check was made on the other device, whose own guard has let it through. Calls held up behind a lost one come in
+    /// the same frame, so a replay is not held to the guard here: a poke that came just after a check still strikes.
+    /// </param>
+    public void TriggerCheck(string checkName, float secondsIn = 0f, bool isReplay = false)
     {
+        if (isReplay)
+        {
+            timerTriggerCheck.Expire();
+        }
+
         if (!Claim(timerTriggerCheck))
         {
             return;

@@ -124,14 +124,14 @@ public sealed partial class mPlayerStateManager
     {
         AimCheck(target);
         (_Last_Poke_Meter, didSuccessfullyPoke, _Drop_Vector) = (meter, success, dropVector.Limited(KnockLooseSpeed));
-        StartCheck("Poke", secondsIn: mNetworkCharacter.DelayOf(lag));
+        StartCheck("Poke", secondsIn: mNetworkCharacter.DelayOf(lag), isReplay: true);
     }
 
     internal void AimCheck(mPlayerControl? target) => (_Tackle_Target, _Tackle_Time_Stamp) = (target, Clock.Time);
 
-    private void StartCheck(string clip, float secondsIn = 0f)
+    private void StartCheck(string clip, float secondsIn = 0f, bool isReplay = false)
     {
-        _Player._Control.TriggerCheck(clip, secondsIn);
+        _Player._Control.TriggerCheck(clip, secondsIn, isReplay);
         _State = mPlayerState.POKING;
     }
 
