@@ -59,20 +59,43 @@ public sealed class LyingClockTests
         match.HandOver(Sides.Home, Carrier, match.Host.Read(() => Match.Find(Sides.Home, Carrier)!.Position));
         var ball = match.Guest.Read(() => mBall.instance.network_View);
 
-        for (int request = 0; request < 5; request++)
+        // Play may take the ball from him before a request is heard: such a request shows nothing, and another is sent.
+        int heard = 0;
+        for (int sent = 0; heard < 5; sent++)
         {
+            Assert.True(sent < 20, "Play kept taking the ball before the requests were heard.");
             region.StepUntil(match.Host, () => mBall.instance.owner?.Side == Sides.Home && Match.Time - mBall.instance._Last_Pickup_Time > 0.5f);
             var carrier = match.Host.Read(() => mBall.instance.owner);
-            int droppedBefore = Dropped();
+            var (droppedBefore, givenBefore) = (Dropped(), Given());
             match.Guest.Do(() => ball.Call(nameof(mBall.RequestBallPickUp), CallTarget.Master, Carrier, Sides.Visitor, 0f));
-            region.StepSeconds(0.5);
 
-            Assert.Equal(carrier, match.Host.Read(() => mBall.instance.owner));
-            Assert.Equal(droppedBefore + 1, Dropped());
+            for (double end = region.Now + 0.5; region.Now < end && Dropped() == droppedBefore; region.Step())
+            {
+                Assert.Equal(givenBefore, Given());
+                if (match.Host.Read(() => mBall.instance.owner) != carrier)
+                {
+                    break;
+                }
+            }
+
+            Assert.Equal(givenBefore, Given());
+            if (Dropped() > droppedBefore)
+            {
+                Assert.Equal(carrier, match.Host.Read(() => mBall.instance.owner));
+                Assert.Equal(droppedBefore + 1, Dropped());
+                heard++;
+            }
+            else
+            {
+                Assert.NotEqual(carrier, match.Host.Read(() => mBall.instance.owner));
+            }
+
             region.StepSeconds(1);
         }
 
         int Dropped() => match.Host.Log.Count(line => line.StartsWith($"Dropped the call {nameof(mBall.RequestBallPickUp)}"));
+
+        int Given() => match.Host.Log.Count(line => line.Contains("ADJUSTING OWNER  REQUEST"));
     }
 
     [Theory]
