@@ -28,6 +28,12 @@ public sealed partial class mNetworkBall : Component, IStateStream
     /// </summary>
     private const float LongestWaitForNews = 1f;
 
+    /// <summary>
+    /// Records leave at frames, and their lag is read in whole milliseconds, so one from the frame in which the ball was set
+    /// loose may seem to have left a little before or after that moment. It counts as older: the next is a few frames away.
+    /// </summary>
+    private static readonly float SameFrame = Clock.FrameLength / 2;
+
     /// <summary>When a blocked shot dropped here, until the first of the master's records sent after it has come.</summary>
     private float? _blockDroppedAt;
 
@@ -136,7 +142,7 @@ public sealed partial class mNetworkBall : Component, IStateStream
         }
 
         float now = Match.Time;
-        if (now - lag < loose && Ball.owner is null && now - loose < LongestWaitForNews)
+        if (now - lag < loose + SameFrame && Ball.owner is null && now - loose < LongestWaitForNews)
         {
             return true;
         }
