@@ -219,6 +219,30 @@ public sealed class NetworkObjectTests
         Assert.All(lags, lag => Assert.InRange(lag, EarlyByMs / 1000f, 2 * Clock.FrameLength + 2 * Protocol.StampResolution));
     }
 
+    /// <summary>
+    /// On a line whose delay is no whole number of frames, a heartbeat waits for the next frame to be taken in. An honest
+    /// device still reads the server's clock as it is, so its stamps need no allowance, and its news is passed on as it came:
+    /// timed by what it took, the way to the server, the wait for the server and the way on.
+    /// </summary>
+    [Fact]
+    public void AnHonestDeviceReadsTheServersClockAsItIsAndItsNewsIsPassedOnAsItCame()
+    {
+        _world = new World { Delay = 0.04 };
+        var (master, guest) = (_world.Create(), _world.Join());
+        master.Spawn();
+        _world.RunUntil(() => guest.Puppets.Count == 1);
+        _world.Run(3);
+
+        Assert.InRange(guest.Rooms.Time - _world.Now, -Protocol.StampResolution, Protocol.StampResolution);
+
+        // Sent at a frame, taken in by the server two frames later, and by the guest two after that.
+        var onGuest = guest.Puppets[0];
+        onGuest.Lags.Clear();
+        _world.Run();
+        Assert.NotEmpty(onGuest.Lags);
+        Assert.All(onGuest.Lags, lag => Assert.InRange(lag - 4 * Clock.FrameLength, -2 * Protocol.StampResolution, 2 * Protocol.StampResolution));
+    }
+
     /// <summary>The lags at which a master hears the records and calls of a raw client whose stamps read late by some time.</summary>
     private List<float> LagsOfStamps(int stampsLateByMs)
     {

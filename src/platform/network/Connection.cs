@@ -8,7 +8,7 @@ internal sealed class Connection : ILinkListener, IDisposable
     /// <summary>Minutes of a match. A client that leaves more than this untaken is not coming back for it.</summary>
     private const int MaxWaiting = 8192;
 
-    private readonly Queue<ArraySegment<byte>> _waiting = new();
+    private readonly Queue<(ArraySegment<byte> Message, double ArrivedAt)> _waiting = new();
     private readonly byte[] _taken = new byte[Protocol.MaxMessageBytes];
     private readonly IEndpoint? _endpoint;
     private readonly byte[] _greeting;
@@ -30,6 +30,9 @@ internal sealed class Connection : ILinkListener, IDisposable
 
     public int RoundTripMs => _link?.RoundTripMs ?? 0;
 
+    /// <summary>When the message last taken reached this device, on <see cref="Now"/>: it may have waited for the poll.</summary>
+    public double TakenArrivedAt { get; private set; }
+
     public void Poll() => _endpoint?.Poll(this);
 
     public void Flush() => _endpoint?.Flush();
@@ -37,14 +40,16 @@ internal sealed class Connection : ILinkListener, IDisposable
     /// <summary>The oldest waiting message, valid until the next is taken.</summary>
     public ReadOnlySpan<byte> Take()
     {
-        var message = _waiting.Dequeue();
+        (var message, TakenArrivedAt) = _waiting.Dequeue();
         message.CopyTo(_taken);
         ArrayPool<byte>.Shared.Return(message.Array!);
         return _taken.AsSpan(0, message.Count);
     }
 
     /// <summary>Queues a message as if the server had sent it.</summary>
-    public void Put(ReadOnlySpan<byte> message)
+    public void Put(ReadOnlySpan<byte> message) => Put(message, Now);
+
+    private void Put(ReadOnlySpan<byte> message, double arrivedAt)
     {
         if (_waiting.Count >= MaxWaiting)
         {
@@ -54,7 +59,7 @@ internal sealed class Connection : ILinkListener, IDisposable
         {
             var copy = ArrayPool<byte>.Shared.Rent(message.Length);
             message.CopyTo(copy);
-            _waiting.Enqueue(new ArraySegment<byte>(copy, 0, message.Length));
+            _waiting.Enqueue((new ArraySegment<byte>(copy, 0, message.Length), arrivedAt));
         }
     }
 
@@ -77,7 +82,7 @@ internal sealed class Connection : ILinkListener, IDisposable
         link.Send(_greeting);
     }
 
-    void ILinkListener.Received(ILink link, ReadOnlySpan<byte> message) => Put(message);
+    void ILinkListener.Received(ILink link, ReadOnlySpan<byte> message) => Put(message, _endpoint?.ArrivedAt ?? Now);
 
     void ILinkListener.Closed(ILink? link, string reason) => EndReason ??= reason;
 }

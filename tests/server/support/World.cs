@@ -16,6 +16,9 @@ internal sealed class World
 
     public double Delay { get; init; }
 
+    /// <summary>Seconds on the server's clock.</summary>
+    public double Now => _network.Now;
+
     public Device Add()
     {
         _devices.Add(new Device(_network.AddLine(Loss, Delay)));

@@ -11,6 +11,8 @@ public sealed class SkewedStamps(IEndpoint inner, double seconds) : IEndpoint, I
 
     public double Now => inner.Now;
 
+    public double ArrivedAt => inner.ArrivedAt;
+
     public static Func<IEndpoint> Dial(Func<IEndpoint> dial, double seconds) =>
         seconds == 0 ? dial : () => new SkewedStamps(dial(), seconds);
 

@@ -145,7 +145,8 @@ public sealed partial class RoomsClient
 
     private void ReadHeartbeat(ref WireReader reader)
     {
-        _clock.Sample(reader.Double(), RoundTripMs, _connection?.Now ?? 0);
+        // Timed by when it came, not by the frame that took it in: read a frame late, the server's clock would look early.
+        _clock.Sample(reader.Double(), RoundTripMs, _connection?.TakenArrivedAt ?? 0);
         PlayersOnline = reader.Int();
     }
 

@@ -18,7 +18,7 @@ internal sealed class SharedClock
             _samples.Dequeue();
         }
 
-        // A heartbeat that was held up, on the way or until the next frame, can only make the server's clock look early.
+        // A heartbeat that was held up on the way can only make the server's clock look early.
         Offset = _samples.Max();
     }
 }

@@ -6,6 +6,12 @@ public interface IEndpoint : IDisposable
     /// <summary>Seconds on a steady clock that starts anywhere.</summary>
     double Now { get; }
 
+    /// <summary>
+    /// While a message is being delivered: when it reached this end, on <see cref="Now"/>. An endpoint that cannot tell
+    /// gives the time of the poll, which may be later.
+    /// </summary>
+    double ArrivedAt => Now;
+
     /// <summary>Tells the listener, on the calling thread, all that has happened since the last poll.</summary>
     void Poll(ILinkListener listener);
 

@@ -4,8 +4,11 @@ namespace Lacrosse.Platform;
 internal sealed class VirtualEndpoint(VirtualNetwork network) : IEndpoint
 {
     private readonly List<VirtualLink> _links = [];
+    private VirtualLink? _delivering;
 
     public double Now => network.Now;
+
+    public double ArrivedAt => _delivering?.ArrivedAt ?? Now;
 
     public void Add(VirtualLink link) => _links.Add(link);
 
@@ -13,8 +16,11 @@ internal sealed class VirtualEndpoint(VirtualNetwork network) : IEndpoint
     {
         for (int i = 0; i < _links.Count; i++)
         {
+            _delivering = _links[i];
             _links[i].Deliver(listener);
         }
+
+        _delivering = null;
 
         _links.RemoveAll(static link => link.HasEnded);
     }

@@ -38,6 +38,9 @@ internal sealed class VirtualLink : ILink
 
     public int Backlog { get; private set; }
 
+    /// <summary>When the message being delivered came: it waited from then for the poll.</summary>
+    public double ArrivedAt { get; private set; }
+
     private double Now => _line.Network.Now;
 
     public static void Connect(VirtualLine line, VirtualEndpoint device, VirtualEndpoint server)
@@ -97,6 +100,7 @@ internal sealed class VirtualLink : ILink
         while (_isOpen && _incoming.TryPeek(out _, out var when) && HasArrived(when.Due))
         {
             var (bytes, delivery) = _incoming.Dequeue();
+            ArrivedAt = when.Due;
             _other.Backlog -= delivery == Delivery.Reliable ? 1 : 0;
             listener.Received(this, bytes);
         }
