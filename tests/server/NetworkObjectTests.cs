@@ -194,29 +194,16 @@ public sealed class NetworkObjectTests
     [Theory]
     [InlineData(-60_000)]
     [InlineData(-1_000)]
+    [InlineData(-50)]
     [InlineData(1_000)]
     [InlineData(60_000)]
     public void NewsIsTimedByTheLineWhateverTheSendersStampsSay(int stampsLateByMs)
     {
-        // On a perfect line news waits at most a frame to go out, and an honest clock reads at most a frame behind.
-        const float LongestLag = 2 * Clock.FrameLength + 2 * Protocol.StampResolution;
+        // On a perfect line news waits at most a frame to go out.
+        const float LongestLag = Clock.FrameLength + 2 * Protocol.StampResolution;
         var lags = LagsOfStamps(stampsLateByMs);
 
         Assert.All(lags, lag => Assert.InRange(lag, 0f, LongestLag));
-    }
-
-    /// <summary>
-    /// A device reads the server's clock from heartbeats that it takes in at its next frame, so an honest one may run up to a
-    /// frame behind, and its stamps read early by as much. The lags measured against such stamps are the ones that play is
-    /// made for, so they are passed on as they came.
-    /// </summary>
-    [Fact]
-    public void AStampThatReadsLessThanAFrameEarlyIsPassedOnAsItCame()
-    {
-        const int EarlyByMs = 50;
-        var lags = LagsOfStamps(-EarlyByMs);
-
-        Assert.All(lags, lag => Assert.InRange(lag, EarlyByMs / 1000f, 2 * Clock.FrameLength + 2 * Protocol.StampResolution));
     }
 
     /// <summary>

@@ -7,17 +7,11 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
 
     /// <summary>
     /// A message comes about half the sender's round trip after it leaves him, and it leaves at the end of the frame in which
-    /// he stamped it: no more than a frame, in whole milliseconds.
+    /// he stamped it: no more than a frame, in whole milliseconds. A device times the heartbeats that set its clock by when
+    /// they came, not by the frame that took them in, so an honest stamp reads no earlier than that, and a sender whose
+    /// clock reads early or late on purpose moves his stamps by no more than a frame.
     /// </summary>
     private static readonly int FrameMs = (int)Math.Ceiling(1000.0 / Clock.FramesPerSecond);
-
-    /// <summary>
-    /// What an honest stamp may read early beyond that: a device reads the server's clock from heartbeats that it takes in
-    /// only at its next frame, so its clock may run up to a frame behind (on a line of 40 ms each way, about two thirds of
-    /// one). The look-backs of play were measured and tuned against such stamps, so they are passed on as they came; a
-    /// sender whose clock reads early on purpose gains no more than this frame.
-    /// </summary>
-    private static readonly int ClockReadingMs = FrameMs;
 
     /// <summary>A call is resent until it arrives, so one may come as late as a link lives through silence.</summary>
     private const int LongestResendMs = Protocol.TimeoutSeconds * 1000;
@@ -98,7 +92,7 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
         if (kind == MessageKind.State)
         {
             int oneWayMs = OneWayMs(sender);
-            uint stamp = sender.Stamps.OfState(request.UInt32(), now, oneWayMs, oneWayMs + FrameMs + ClockReadingMs);
+            uint stamp = sender.Stamps.OfState(request.UInt32(), now, oneWayMs, oneWayMs + FrameMs);
             Broadcast(_writer.Begin(kind).Int(sender.Number).UInt32(stamp).Raw(request.Rest), sender, Delivery.Latest);
             return;
         }
@@ -131,7 +125,7 @@ internal sealed class HostedRoom(string name, int maxPlayers, RoomProperties ini
         var (view, target, callId) = (request.View(), (CallTarget)request.Byte(), request.UInt32());
         int oneWayMs = OneWayMs(sender);
         uint stamp = sender.Stamps.OfCall(
-            request.UInt32(), now, oneWayMs, oneWayMs + FrameMs + ClockReadingMs + LongestResendMs);
+            request.UInt32(), now, oneWayMs, oneWayMs + FrameMs + LongestResendMs);
         var message = _writer.Begin(MessageKind.Call).Int(sender.Number).View(view).Byte((byte)target).UInt32(callId)
             .UInt32(stamp).Raw(request.Rest);
         if (target == CallTarget.OthersBuffered)
