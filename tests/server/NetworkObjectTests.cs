@@ -195,15 +195,17 @@ public sealed class NetworkObjectTests
     [InlineData(-60_000)]
     [InlineData(-1_000)]
     [InlineData(-50)]
+    [InlineData(20)]
     [InlineData(1_000)]
     [InlineData(60_000)]
     public void NewsIsTimedByTheLineWhateverTheSendersStampsSay(int stampsLateByMs)
     {
-        // On a perfect line news waits at most a frame to go out.
+        // On a perfect line news waits a frame to be read, and at most a frame to go out.
+        const float ShortestLag = Clock.FrameLength - Protocol.StampResolution;
         const float LongestLag = Clock.FrameLength + 2 * Protocol.StampResolution;
         var lags = LagsOfStamps(stampsLateByMs);
 
-        Assert.All(lags, lag => Assert.InRange(lag, 0f, LongestLag));
+        Assert.All(lags, lag => Assert.InRange(lag, ShortestLag, LongestLag));
     }
 
     /// <summary>

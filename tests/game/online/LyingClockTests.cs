@@ -38,6 +38,35 @@ public sealed class LyingClockTests
         }
     }
 
+    /// <summary>
+    /// On a perfect line all news is a frame old when it is read. A peer whose stamps read early or late is heard as if they
+    /// read true: his replicas are no fresher or staler than an honest peer's, so no look-back turns on or off for him.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.0)]
+    [InlineData(true, -1.0)]
+    [InlineData(true, 1.0)]
+    [InlineData(false, -1.0)]
+    [InlineData(false, 1.0)]
+    public void OnAPerfectLineAPeerWhoseStampsReadASecondOffIsHeardAFrameLateAsAnHonestOneIs(bool liarHosts, double lateBy)
+    {
+        using var region = new VirtualRegion();
+        var match = OpenInPlay(region, hostsStampsLateBy: liarHosts ? lateBy : 0, guestsStampsLateBy: liarHosts ? 0 : lateBy);
+        var victim = liarHosts ? match.Guest : match.Host;
+
+        region.StepSeconds(2);
+        for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            region.Step();
+            foreach (float lag in victim.Read(() => Match.Team(Match.RemoteSide).player_List.Select(player => player._Control!._Network_Character!.Lag).ToList()))
+            {
+                Assert.InRange(lag, Clock.FrameLength - Protocol.StampResolution, Clock.FrameLength + Protocol.StampResolution);
+            }
+
+            Assert.Equal(0f, victim.Read(() => mNetworkCharacter.LagFrom([.. Match.Team(Match.RemoteSide).player_List])));
+        }
+    }
+
     [Theory]
     [InlineData(true, -1.0)]
     [InlineData(false, 1.0)]

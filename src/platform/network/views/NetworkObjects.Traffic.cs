@@ -6,6 +6,12 @@ internal sealed partial class NetworkObjects
     /// <summary>The most that a record's serial and length add to it.</summary>
     private const int RecordHeaderBytes = 7;
 
+    /// <summary>
+    /// News is taken in at a frame, and goes out at the end of the frame in which it was stamped, so even on a perfect line
+    /// it is a frame old when it is read: in whole milliseconds, as the stamps are.
+    /// </summary>
+    private static readonly int ShortestLagMs = (int)(1000.0 / Clock.FramesPerSecond);
+
     private readonly WireWriter _part = new();
     private readonly ValueReader _values = new();
 
@@ -117,10 +123,13 @@ internal sealed partial class NetworkObjects
         }
     }
 
-    /// <summary>The sender chooses the stamp, so the lag is held to what a live link could have.</summary>
+    /// <summary>
+    /// The sender chooses the stamp, and the server holds it only to the way there, so the lag is held to what a live link
+    /// could have: no fresher than the frame that all news waits, and no older than a link lives through silence.
+    /// </summary>
     private float LagOf(uint stamp)
     {
         int milliseconds = unchecked((int)(Protocol.Stamp(client.Time) - stamp));
-        return MathF.Min(MathF.Abs(milliseconds / 1000f), Protocol.TimeoutSeconds);
+        return MathF.Min(MathF.Max(MathF.Abs(milliseconds / 1000f), ShortestLagMs / 1000f), Protocol.TimeoutSeconds);
     }
 }
