@@ -34,7 +34,7 @@ public sealed class CheckOnlineTests
 
             // The checker met him head-on where he stood; he has run on past the checker since, in half the look back.
             var ranOn = spot + forward * RunOn;
-            float lag = mNetworkCharacter.LagFrom([.. Match.Home.player_List]);
+            float lag = Line.Delay;
             float ranAfter = (lag + MathF.Min(lag, mNetworkCharacter.GlideLag)) / 2f;
             for (int frame = Clock.FramesPerSecond; frame >= 0; frame--)
             {

@@ -33,7 +33,7 @@ public sealed class LyingClockTests
         for (int frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
         {
             region.Step();
-            Assert.InRange(victim.Read(() => mNetworkCharacter.LagFrom([.. Match.Team(Match.RemoteSide).player_List])), 0f, LongestHonestLag);
+            Assert.InRange(victim.Read(() => Line.Delay), 0f, LongestHonestLag);
             Assert.InRange(match.Guest.Read(() => Match.Time) - match.Host.Read(() => Match.Time), -LongestHonestLag, LongestHonestLag);
         }
     }

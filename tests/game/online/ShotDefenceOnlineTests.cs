@@ -62,7 +62,7 @@ public sealed class ShotDefenceOnlineTests
             var (earlier, later) = wasBehindTheDefenderARoundTripAgo ? (behind, aside) : (aside, behind);
 
             // He moved halfway between the two looks back: a lag and the glide of his replica, and a whole round trip.
-            float lag = mNetworkCharacter.LagFrom([.. Match.Visitor.player_List]);
+            float lag = Line.Delay;
             float moved = lag + (MathF.Min(lag, mNetworkCharacter.GlideLag) + lag) / 2f;
             for (int frame = Clock.FramesPerSecond - 1; frame >= 0; frame--)
             {

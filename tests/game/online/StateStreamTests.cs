@@ -38,7 +38,7 @@ public sealed class StateStreamTests
             region.Step();
             foreach (var device in match.Devices)
             {
-                Assert.Equal(0f, device.Read(() => mNetworkCharacter.LagFrom([.. Match.Opponents(Match.OwnSide).player_List])));
+                Assert.Equal(0f, device.Read(() => Line.Delay));
             }
         }
     }

@@ -263,7 +263,7 @@ public sealed partial class mBall
     /// guest who flew the master's balls on for longer would see every pass and shot of his arrive late.
     /// </summary>
     private static float WaitForVerdict() =>
-        Net.IsMaster ? 0f : MathF.Min(mNetworkCharacter.LagFrom(Play.TeamOf(Match.RemoteSide)), GuestFlightAllowance);
+        Net.IsMaster ? 0f : MathF.Min(Line.Delay, GuestFlightAllowance);
 
     private void Refuse(string reason)
     {

@@ -38,7 +38,7 @@ public sealed partial class mBall : Singleton<mBall>
     /// offline and on a perfect line.
     /// </summary>
     public mNetworkBall? LateCopy =>
-        !network_View.IsMine && networkBall is { } copy && mNetworkCharacter.LagFrom(Play.TeamOf(Match.RemoteSide)) > 0f
+        !network_View.IsMine && networkBall is { } copy && Line.HasDelay
             ? copy
             : null;
 

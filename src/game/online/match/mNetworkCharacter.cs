@@ -43,7 +43,7 @@ public sealed class mNetworkCharacter : Component, IStateStream
     /// line with delay that is as long ago as the line made it, and his prediction from it is the better guess. On a
     /// perfect line it is the record.
     /// </summary>
-    public Vector3 PlaceByNow => LagFrom(Play.TeamOf(_Control.Side)) > 0f ? estimatedGoal : realPosition;
+    public Vector3 PlaceByNow => Line.HasDelay ? estimatedGoal : realPosition;
 
     /// <summary>An own player's recent places, which the other device is shown a one-way lag later.</summary>
     public PositionTrail Trail { get; } = new();
@@ -116,36 +116,6 @@ public sealed class mNetworkCharacter : Component, IStateStream
         {
             UpdateNetworkPosition();
         }
-    }
-
-    /// <summary>
-    /// Seconds by which the line delays news between this device and the other: what the other side's latest records took
-    /// to come, less the frame for which every record waits even on a perfect line. Play has always had that frame. What is
-    /// left within the grain of the stamps that timed them is no delay, so on a perfect line this is nought.
-    /// </summary>
-    public static float LagFrom(ReadOnlySpan<mPlayer> replicas)
-    {
-        float lags = 0f;
-        int count = 0;
-        foreach (var player in replicas)
-        {
-            if (player._Control?._Network_Character is { } stream)
-            {
-                (lags, count) = (lags + stream.Lag, count + 1);
-            }
-        }
-
-        return count == 0 ? 0f : DelayOf(lags / count);
-    }
-
-    /// <summary>
-    /// Seconds by which the line delayed one message that took so long to come: less the frame that every message waits,
-    /// and nought within the grain of the stamps.
-    /// </summary>
-    public static float DelayOf(float lag)
-    {
-        float delay = lag - Clock.FrameLength;
-        return delay > Protocol.StampResolution ? delay : 0f;
     }
 
     private void Predict(float secondsAtFullSpeed) =>

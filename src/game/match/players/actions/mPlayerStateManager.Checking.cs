@@ -124,7 +124,7 @@ public sealed partial class mPlayerStateManager
     {
         AimCheck(target);
         (_Last_Poke_Meter, didSuccessfullyPoke, _Drop_Vector) = (meter, success, dropVector.Limited(KnockLooseSpeed));
-        StartCheck("Poke", secondsIn: mNetworkCharacter.DelayOf(lag), isReplay: true);
+        StartCheck("Poke", secondsIn: Line.DelayOf(lag), isReplay: true);
     }
 
     internal void AimCheck(mPlayerControl? target) => (_Tackle_Target, _Tackle_Time_Stamp) = (target, Clock.Time);

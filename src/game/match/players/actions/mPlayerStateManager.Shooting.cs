@@ -104,7 +104,7 @@ public sealed partial class mPlayerStateManager
     /// </summary>
     private bool TryHoldBlockedShot()
     {
-        float lag = Match.IsOnline ? mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side)) : 0f;
+        float lag = Match.IsOnline ? Line.Delay : 0f;
         if (lag > 0f)
         {
             _Blocked_Drop_Time = Match.Time + MathF.Min(lag, LongestBlockHold);
@@ -173,7 +173,7 @@ public sealed partial class mPlayerStateManager
     }
 
     /// <summary>Online, the seconds for which news goes to the defenders' device and back, less the frame that any waits.</summary>
-    private float RoundTripToDefenders() => 2f * mNetworkCharacter.LagFrom(Play.OpponentsOf(_Player.Side));
+    private float RoundTripToDefenders() => 2f * Line.Delay;
 
     private static void RewardPerfectShot()
     {

@@ -116,7 +116,7 @@ public sealed partial class mPlayerControl : Component
     /// </summary>
     public Vector3 AsOpponentsSawHim()
     {
-        float lag = mNetworkCharacter.LagFrom(Play.OpponentsOf(Side));
+        float lag = Line.Delay;
         if (_Network_Character is not { } stream || IsReplica || lag == 0f)
         {
             return Position;
