@@ -21,19 +21,6 @@ public sealed partial class mBall
     /// </summary>
     private (float Lag, float At) _longestLag;
 
-    /// <summary>
-    /// On the guest: the match times at which it last asked the master for a loose ball, and last heard his word on who has
-    /// it. Until his word comes, he may not know that the guest's side has the ball at all, and plays on as if it had not.
-    /// </summary>
-    private float _askedAt = float.NegativeInfinity, _answeredAt = float.NegativeInfinity;
-
-    /// <summary>
-    /// The match time from which the other device can have known that this side holds the ball that it took at a time: on the
-    /// guest, not before the master has answered its latest ask; never, while he has not.
-    /// </summary>
-    private float KnownThereSince(float since) =>
-        !Match.IsOnlineGuest ? since : _answeredAt >= _askedAt ? MathF.Max(since, _answeredAt) : float.PositiveInfinity;
-
     /// <summary>Remembers how long a call from the other device took to come.</summary>
     private void NoteLag(float lag)
     {
@@ -61,7 +48,7 @@ public sealed partial class mBall
         float stoppedAt = Flow.FaceOffDueAt > Flow.PlayStoppedAt ? faceOffOver : Flow.PlayStoppedAt;
         float intoStoppage = MatchStateManager.IsPlayLive(Match.State) ? 0f : MathF.Max(knownThere - stoppedAt, 0f);
         float sinceHeld = MathF.Max(knownThere - MathF.Max(LastHeldBy(side), faceOffOver), 0f);
-        float heldByOthers = HeldSince(Sides.Other(side)) is { } since ? MathF.Max(knownThere - KnownThereSince(since), 0f) : 0f;
+        float heldByOthers = HeldSince(Sides.Other(side)) is { } since ? MathF.Max(knownThere - _ask.KnownThereSince(since), 0f) : 0f;
         return shooter is null
             ? new ClaimedShot(
                 side, now, intoStoppage, intoFaceOff, sinceHeld, heldByOthers, float.PositiveInfinity, SCORE_EVENT.NO_DATA)

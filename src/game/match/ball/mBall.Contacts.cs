@@ -131,8 +131,7 @@ public sealed partial class mBall
         if (Match.IsOnlineGuest)
         {
             network_View.Call(nameof(RequestBallPickUp), CallTarget.Master, SlotOf(player), player.Side, Match.Time);
-            _lastAsk = (player, Clock.Time);
-            _askedAt = Match.Time;
+            _ask.Ask(player);
             TryPickUpBall(player);
         }
         else if (player.IsInControl)

@@ -47,27 +47,16 @@ public sealed partial class mBall
 
     public void ConfirmBallPickUp(int formation_position, int team_ID)
     {
-        _answeredAt = Match.Time;
-        if (Match.Find(team_ID, formation_position) is { } player && player != owner && !HasLetGoSinceAsking(player))
+        _ask.Answered();
+        if (Match.Find(team_ID, formation_position) is { } player && player != owner
+            && !_ask.HasLetGoSince(player, last_Owner, _Time_Last_Ball_Change))
         {
             AdjustOwner(player);
         }
     }
 
-    /// <summary>
-    /// Whether the guest's latest player to ask for the ball has let it go since, and nobody has let it go after him. The
-    /// master's word on the pick-up comes a round trip after it, and meanwhile he may have shot, passed or been knocked out.
-    /// The master had not heard of that when he answered, and hears of it next, so the ball is not put back on his stick.
-    /// </summary>
-    private bool HasLetGoSinceAsking(mPlayerControl player) =>
-        _lastAsk is { } ask && ask.Player == player && player == last_Owner && Match.IsBallLive
-        && _Time_Last_Ball_Change >= ask.Time;
-
-    /// <summary>
-    /// The other device's news has made this one let the ball go. If it took the ball from the guest's player, the master does
-    /// not hear of that from here, so his word on the player stands.
-    /// </summary>
-    public void ForgetAsk() => _lastAsk = null;
+    /// <summary>The other device's news has made this one let the ball go: see <see cref="PickUpAsk.Forget"/>.</summary>
+    public void ForgetAsk() => _ask.Forget();
 
     /// <summary>
     /// The passer's device has seen its pass caught. A replay here that has missed it, or not yet ended, gives way: the ball

@@ -20,8 +20,8 @@ public sealed partial class mBall : Singleton<mBall>
     /// <summary>By side: the match time at which its carriers' latest unbroken hold on the ball began.</summary>
     private readonly float[] _heldSince = new float[Sides.Visitor + 1];
 
-    /// <summary>On the guest: the latest of its players to ask the master for a loose ball, and the game time he asked.</summary>
-    private (mPlayerControl Player, float Time)? _lastAsk;
+    /// <summary>On the guest: its latest ask to the master for a loose ball.</summary>
+    private readonly PickUpAsk _ask = new();
 
     public required Body rBody { get; init; }
 
