@@ -39,6 +39,9 @@ public sealed partial class mBallStateManager : Singleton<mBallStateManager>
 
     private static mBall Ball => mBall.instance;
 
+    /// <summary>Online, a shot of this side's that was blocked and waits in the shooter's stick for the line.</summary>
+    public BlockedShotHold HeldBlock { get; } = new();
+
     public Ball_State GetState() => _State;
 
     public Ball_State GetLastState() => _Last_State;

@@ -10,16 +10,7 @@ public sealed partial class mPlayerStateManager
     /// <summary>Defenders are judged from this far behind the shooter, so that one at his shoulder counts.</summary>
     private const float DefenceViewSetback = 1.5f;
 
-    /// <summary>
-    /// Seconds for which a blocked shot may stay in his stick here, waiting for the other device to hear of the block. It
-    /// drops while he is still in his shot.
-    /// </summary>
-    private const float LongestBlockHold = 0.5f;
-
     private static readonly Vector3 NoGoalie = new(999f);
-
-    /// <summary>Match time at which a shot blocked at its release drops from his stick; null when none is held.</summary>
-    private float? _Blocked_Drop_Time;
 
     /// <summary>Degrees between his facing and the net at the last shot.</summary>
     public float _Last_Shot_Angle { get; set; }
@@ -34,7 +25,7 @@ public sealed partial class mPlayerStateManager
 
     public void SetShot()
     {
-        _Blocked_Drop_Time = null;
+        mBallStateManager.instance.HeldBlock.Forget(_Player);
         var facing = _Player.Node.Forward.Flat();
         _Last_Shot_Angle = Vectors.Angle(facing, (Sides.AttackedNet(_Player.Side).Position - _Player.Position).Flat());
         _Last_Shot_RNG = Dice.Range(0, ShotRelease.ForwardCount);
@@ -89,48 +80,13 @@ public sealed partial class mPlayerStateManager
             var defence = GetShotDefence();
             mBallStateManager.instance._Last_Shooting_Data._Defense = defence;
             mBall.instance.network_View.Call(nameof(mBall.BallBlockState), CallTarget.Others, (int)defence);
-            if (defence != SHOT_DEFENSE.UNHINDERED && TryHoldBlockedShot())
+            if (defence != SHOT_DEFENSE.UNHINDERED && mBallStateManager.instance.HeldBlock.TryHold(_Player))
             {
                 return;
             }
         }
 
         mBallStateManager.instance.ShootBall();
-    }
-
-    /// <summary>
-    /// Online the other device hears of a block a one-way lag after it here. The ball drops then on both, so that the side
-    /// whose device judged the block is not first to the loose ball by the line alone.
-    /// </summary>
-    private bool TryHoldBlockedShot()
-    {
-        float lag = Match.IsOnline ? Line.Delay : 0f;
-        if (lag > 0f)
-        {
-            _Blocked_Drop_Time = Match.Time + MathF.Min(lag, LongestBlockHold);
-        }
-
-        return lag > 0f;
-    }
-
-    /// <summary>
-    /// Drops a held blocked shot when its time comes. One that he loses meanwhile is gone for good. The defenders' device
-    /// plays a round trip behind him as this device sees it, so the loose ball stays out of reach here for that much longer:
-    /// their first chance at it comes as early as his, as it does offline.
-    /// </summary>
-    private void DropHeldBlockedShot()
-    {
-        if (_Blocked_Drop_Time is not { } time || (_Player.HasBall && Match.Time < time))
-        {
-            return;
-        }
-
-        _Blocked_Drop_Time = null;
-        if (_Player.HasBall)
-        {
-            mBallStateManager.instance.ShootBall();
-            mBallStateManager.instance.ProlongRecentlyFree(RoundTripToDefenders());
-        }
     }
 
     public void SetShootEnd() => _State = mPlayerState.CONTROLLING;
@@ -171,9 +127,6 @@ public sealed partial class mPlayerStateManager
 
         float ReachToSpare(mPlayer defender) => mConstants.CalculateBlockRange(defender) - defender.Position.DistanceTo(shooter);
     }
-
-    /// <summary>Online, the seconds for which news goes to the defenders' device and back, less the frame that any waits.</summary>
-    private float RoundTripToDefenders() => 2f * Line.Delay;
 
     private static void RewardPerfectShot()
     {

@@ -39,7 +39,7 @@ public sealed partial class mPlayerStateManager(mPlayerControl _Player)
 
     public void Update()
     {
-        DropHeldBlockedShot();
+        mBallStateManager.Existing?.HeldBlock.DropIfDue(_Player);
         bool isOver = _State switch
         {
             mPlayerState.POKING => Clock.Time - _Tackle_Time_Stamp > TIME_TO_TACKLE,
