@@ -30,7 +30,7 @@ public sealed partial class mAIBrain
     public void TryMoveTo(Vector3 goal)
     {
         goal = goal.Flat();
-        if (IsInContactZone() && RunsIntoOpponent(goal))
+        if (IsInContactZone() && TryStopForOpponent(goal))
         {
             return;
         }
@@ -92,20 +92,13 @@ public sealed partial class mAIBrain
         }
     }
 
-    /// <summary>
-    /// Holds a replica where it is shown, so that the contact is seen, unless the news of him puts him somewhere else by now.
-    /// </summary>
-    private static bool PinsReplica(mPlayerControl opponent)
-    {
-        if (opponent._Network_Character is not { } replica
-            || replica.PlaceByNow.DistanceTo(opponent.Position) > TrustedReplicaError)
-        {
-            return false;
-        }
+    /// <summary>Whether the news of an opponent's replica puts him somewhere else by now than where it is shown.</summary>
+    private static bool IsShownAstray(mNetworkCharacter replica, mPlayerControl opponent) =>
+        replica.PlaceByNow.DistanceTo(opponent.Position) > TrustedReplicaError;
 
+    /// <summary>Holds a replica where it is shown, so that the contact is seen.</summary>
+    private static void PinWhereShown(mNetworkCharacter replica, mPlayerControl opponent) =>
         replica.estimatedGoal = replica.realPosition = opponent.Position;
-        return true;
-    }
 
     private void GoToSlotIn(mFormation formation) => TryMoveTo(formation.GetTransformPosition(_Player._Position, _Player.Side));
 
@@ -113,51 +106,72 @@ public sealed partial class mAIBrain
         Play.Carrier is { } carrier && carrier.Position.DistanceTo(_Player.Position) < ContactZone && Match.IsOpenPlay;
 
     /// <summary>
-    /// Stops the player short of an opponent who stands close ahead, and slows him. Online the carrier's opponents here are
-    /// replicas that trail their men, who on their own device stood toward a replica of him: failing that, one who stood
-    /// close ahead of him as their device showed him holds him where he is.
+    /// Stops the player short of an opponent who stands close ahead, and slows him; whether one stopped him. Online the
+    /// carrier's opponents here are replicas that trail their men, who on their own device stood toward a replica of him:
+    /// failing that, one who stood close ahead of him as their device showed him holds him where he is.
     /// </summary>
-    private bool RunsIntoOpponent(Vector3 goal)
+    private bool TryStopForOpponent(Vector3 goal)
     {
         var me = _Player.GetObject();
         var position = me.Position;
         var heading = position.DirectionTo(goal);
-        if (RunsInto(position, heading, isHeldWhereHeIs: false))
+        if (TryStopForOpponentAhead(position, heading, isHeldWhereHeIs: false))
         {
             return true;
         }
 
         var seen = me.HasBall ? me.AsOpponentsSawHim() : position;
-        return seen != position && RunsInto(seen, heading, isHeldWhereHeIs: true);
+        return seen != position && TryStopForOpponentAhead(seen, heading, isHeldWhereHeIs: true);
     }
 
     /// <summary>
-    /// Slows him for each opponent close ahead of a place, and halts him short of that opponent or where he is, until one
-    /// stops him: offline any, and online one whose replica is held where it is shown. Held where he is, he meets only those
-    /// who are not close ahead of him already, for they have had their turn.
+    /// Meets each opponent close ahead of a place in turn until one stops him: offline any, and online one whose replica is
+    /// shown where the news of him puts him, which is then held there. Whether one stopped him. Those who do not stop him
+    /// still slow him.
     /// </summary>
-    private bool RunsInto(Vector3 place, Vector3 heading, bool isHeldWhereHeIs)
+    private bool TryStopForOpponentAhead(Vector3 place, Vector3 heading, bool isHeldWhereHeIs)
     {
         foreach (var player in Play.OpponentsOf(_Player.Side))
         {
             var opponent = player.GetObject();
-            var (reach, cosine) = opponent.isBlocking ? Screen : Body;
-            var toOpponent = opponent.Position - place;
-            if (!IsCloseAhead(toOpponent, heading, reach, cosine)
-                || (isHeldWhereHeIs && IsCloseAhead(opponent.Position - _Player.Position, heading, reach, cosine)))
+            if (!IsInTheWay(opponent, place, heading, isHeldWhereHeIs))
             {
                 continue;
             }
 
-            Legs.SetMovementGoal(isHeldWhereHeIs ? _Player.Position : opponent.Position - toOpponent.Unit() * ContactGap);
-            _Player.GetObject().NM_Agent.Velocity *= ContactSlowdown;
-            if (!Match.IsOnline || PinsReplica(opponent))
+            Meet(opponent, place, isHeldWhereHeIs);
+            if (!Match.IsOnline)
             {
+                return true;
+            }
+
+            if (opponent._Network_Character is { } replica && !IsShownAstray(replica, opponent))
+            {
+                PinWhereShown(replica, opponent);
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether an opponent stands close ahead of a place. Held where he is, the player meets only those who are not close
+    /// ahead of him already, for they have had their turn.
+    /// </summary>
+    private bool IsInTheWay(mPlayerControl opponent, Vector3 place, Vector3 heading, bool isHeldWhereHeIs)
+    {
+        var (reach, cosine) = opponent.isBlocking ? Screen : Body;
+        return IsCloseAhead(opponent.Position - place, heading, reach, cosine)
+            && !(isHeldWhereHeIs && IsCloseAhead(opponent.Position - _Player.Position, heading, reach, cosine));
+    }
+
+    /// <summary>Halts the player short of an opponent close ahead of a place, or where he is when held there, and slows him.</summary>
+    private void Meet(mPlayerControl opponent, Vector3 place, bool isHeldWhereHeIs)
+    {
+        var toOpponent = opponent.Position - place;
+        Legs.SetMovementGoal(isHeldWhereHeIs ? _Player.Position : opponent.Position - toOpponent.Unit() * ContactGap);
+        _Player.GetObject().NM_Agent.Velocity *= ContactSlowdown;
     }
 
     private static bool IsCloseAhead(Vector3 toOpponent, Vector3 heading, float reach, float cosine) =>
