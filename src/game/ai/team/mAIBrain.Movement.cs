@@ -10,9 +10,6 @@ public sealed partial class mAIBrain
     private const float ContactGap = 0.7f;
     private const float ContactSlowdown = 0.75f;
 
-    /// <summary>A replica shown farther than this from where it really is blocks nobody.</summary>
-    private const float TrustedReplicaError = 2f;
-
     /// <summary>A chaser aims this far past the ball, so that he scoops it at full speed.</summary>
     private const float ChaseOvershoot = 3f;
 
@@ -92,14 +89,6 @@ public sealed partial class mAIBrain
         }
     }
 
-    /// <summary>Whether the news of an opponent's replica puts him somewhere else by now than where it is shown.</summary>
-    private static bool IsShownAstray(mNetworkCharacter replica, mPlayerControl opponent) =>
-        replica.PlaceByNow.DistanceTo(opponent.Position) > TrustedReplicaError;
-
-    /// <summary>Holds a replica where it is shown, so that the contact is seen.</summary>
-    private static void PinWhereShown(mNetworkCharacter replica, mPlayerControl opponent) =>
-        replica.estimatedGoal = replica.realPosition = opponent.Position;
-
     private void GoToSlotIn(mFormation formation) => TryMoveTo(formation.GetTransformPosition(_Player._Position, _Player.Side));
 
     private bool IsInContactZone() =>
@@ -145,9 +134,9 @@ public sealed partial class mAIBrain
                 return true;
             }
 
-            if (opponent._Network_Character is { } replica && !IsShownAstray(replica, opponent))
+            if (opponent._Network_Character is { } replica && !replica.IsShownAstray)
             {
-                PinWhereShown(replica, opponent);
+                replica.PinWhereShown();
                 return true;
             }
         }

@@ -18,6 +18,9 @@ public sealed class mNetworkCharacter : Component, IStateStream
     /// </summary>
     public const float GlideLag = 0.15f;
 
+    /// <summary>A replica shown farther than this from where the news of him puts him by now blocks nobody.</summary>
+    private const float TrustedError = 2f;
+
     // Multiples of his reported speed: on the prediction, and at the jump distance.
     private const float SlowestCatchUp = 0.5f;
     private const float FastestCatchUp = 4f;
@@ -44,6 +47,9 @@ public sealed class mNetworkCharacter : Component, IStateStream
     /// perfect line it is the record.
     /// </summary>
     public Vector3 PlaceByNow => Line.HasDelay ? estimatedGoal : realPosition;
+
+    /// <summary>A replica's: whether the news of him puts him somewhere else by now than where he is shown.</summary>
+    public bool IsShownAstray => PlaceByNow.DistanceTo(Position) > TrustedError;
 
     /// <summary>An own player's recent places, which the other device is shown a one-way lag later.</summary>
     public PositionTrail Trail { get; } = new();
@@ -73,6 +79,9 @@ public sealed class mNetworkCharacter : Component, IStateStream
         Lag = reader.Lag;
         Predict(c_Speed * Lag);
     }
+
+    /// <summary>Holds a replica where he is shown, so that a carrier's contact with him is seen there.</summary>
+    public void PinWhereShown() => estimatedGoal = realPosition = Position;
 
     /// <summary>Takes up the prediction from where a dodge has left the replica.</summary>
     public void RestartPrediction(Vector3 facing, float speed)
