@@ -43,6 +43,30 @@ public sealed class StateStreamTests
         }
     }
 
+    /// <summary>
+    /// Each device reads the line's delay from the other side's records: news goes to the relay and on, so the delay is
+    /// twice the delay of a device's own line, as the frames in which the news is sent and read can make it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.02)]
+    [InlineData(0.075)]
+    public void BothDevicesReadTheDelayOfTheLineBetweenThem(double delaySeconds)
+    {
+        using var region = new VirtualRegion { DelaySeconds = delaySeconds };
+        var match = OpenInPlay(region);
+        float oneWay = (float)(2 * delaySeconds);
+        const float Grain = Clock.FrameLength + Protocol.StampResolution;
+
+        for (int frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
+        {
+            region.Step();
+            foreach (var device in match.Devices)
+            {
+                Assert.InRange(device.Read(() => Line.Delay), oneWay - Grain, oneWay + Grain);
+            }
+        }
+    }
+
     [Fact]
     public void TheGuestsLooseBallComesToRestWhereTheMastersDoes()
     {
