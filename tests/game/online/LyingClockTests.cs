@@ -63,7 +63,7 @@ public sealed class LyingClockTests
                 Assert.InRange(lag, Clock.FrameLength - Protocol.StampResolution, Clock.FrameLength + Protocol.StampResolution);
             }
 
-            Assert.Equal(0f, victim.Read(() => mNetworkCharacter.LagFrom([.. Match.Team(Match.RemoteSide).player_List])));
+            Assert.Equal(0f, victim.Read(() => Line.Delay));
         }
     }
 
