@@ -147,6 +147,36 @@ public sealed class ClaimedGoalTests
         Assert.All(dropped, line => Assert.Contains(refusal!, line));
     }
 
+    /// <summary>
+    /// A shot's calls that resends held up come after records that show the shooter seconds on, far from where he let go.
+    /// The goal counts: his news put him at the release when he set it up.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGoalWhoseCallsCameSecondsAfterTheShooterMovedOnCounts(bool scorerHosts)
+    {
+        const double Delay = 0.05;
+        const double HeldUp = 2;
+        using var region = new VirtualRegion { DelaySeconds = Delay };
+        var match = OpenInPlay(region);
+        var (scorer, other) = scorerHosts ? (match.Host, match.Guest) : (match.Guest, match.Host);
+        int side = scorer.Read(() => Match.OwnSide);
+        PutAtTheNet(region, scorer, side);
+        var before = ScoreOn(other);
+
+        var line = region.LineOf(scorer);
+        line.DelaySeconds = HeldUp;
+        scorer.Do(() => ForgeShot(Match.Find(side, Attacker)!, Match.Time));
+        region.Step();
+        line.DelaySeconds = Delay;
+        scorer.Do(() => Match.Find(side, Attacker)!.MoveToPosition(Sides.OwnNet(side).GetCenter()));
+        region.StepSeconds(HeldUp + 1);
+
+        int scored = side == Sides.Home ? ScoreOn(other).Home - before.Home : ScoreOn(other).Visitor - before.Visitor;
+        Assert.Equal((1, 0), (scored, other.Log.Count(line => line.StartsWith($"Dropped the call {nameof(mBall.AlertClientGoal)}"))));
+    }
+
     /// <summary>However the liar stamps his goal, the face-off after it comes as soon after its news as after a real goal's.</summary>
     [Theory]
     [InlineData(false, 1e9f)]

@@ -53,18 +53,27 @@ public sealed partial class mBall
             ? new ClaimedShot(
                 side, now, intoStoppage, intoFaceOff, sinceHeld, heldByOthers, float.PositiveInfinity, SCORE_EVENT.NO_DATA)
             : new ClaimedShot(
-                side, now, intoStoppage, intoFaceOff, sinceHeld, heldByOthers, FromReplica(shooter, origin),
+                side, now, intoStoppage, intoFaceOff, sinceHeld, heldByOthers, FromReplica(shooter, origin, sentAt),
                 OutcomeHere(shooter, origin, aim, fill, goalie));
     }
 
     /// <summary>
-    /// How far across the field a release point lies from where this device shows the shooter, or from where his device's
-    /// latest news of him put him: whichever is nearer, for his replica may still be gliding after a prediction gone astray.
+    /// How far across the field a release point lies from where this device shows the shooter, from where his device's
+    /// latest news of him put him, or from where its news put him when it sent the set-up: whichever is nearer. His replica
+    /// may still be gliding after a prediction gone astray, and a set-up held up by resends comes after records that show
+    /// him seconds further on.
     /// </summary>
-    private static float FromReplica(mPlayerControl shooter, Vector3 origin)
+    private static float FromReplica(mPlayerControl shooter, Vector3 origin, float sentAt)
     {
         float shown = shooter.Position.FlatDistanceTo(origin);
-        return shooter._Network_Character is { } stream ? MathF.Min(shown, stream.realPosition.FlatDistanceTo(origin)) : shown;
+        if (shooter._Network_Character is not { } stream)
+        {
+            return shown;
+        }
+
+        float latest = stream.realPosition.FlatDistanceTo(origin);
+        float atSetUp = stream.News.At(sentAt, stream.realPosition).FlatDistanceTo(origin);
+        return MathF.Min(shown, MathF.Min(latest, atSetUp));
     }
 
     /// <summary>The match time here of a goal stamped by the scorer's clock, within what the line's lag allows.</summary>

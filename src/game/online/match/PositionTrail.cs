@@ -4,20 +4,20 @@ namespace Lacrosse.Game;
 /// Where a player has been over the last second, by match time, so that a rule can look at him as the other device saw
 /// him: that device plays against a replica of him that is a round trip old by the time its answer is shown here.
 /// </summary>
-public sealed class PositionTrail
+/// <param name="length">
+/// How many marks it keeps: by default a second of frames, longer than any live round trip.
+/// </param>
+public sealed class PositionTrail(int length = Clock.FramesPerSecond)
 {
-    /// <summary>How far back the trail reaches, in frames: a second, longer than any live round trip.</summary>
-    private const int Length = Clock.FramesPerSecond;
-
-    private readonly (float Time, Vector3 Position)[] _marks = new (float, Vector3)[Length];
+    private readonly (float Time, Vector3 Position)[] _marks = new (float, Vector3)[length];
     private int _newest = -1;
     private int _count;
 
     public void Mark(float time, Vector3 position)
     {
-        _newest = (_newest + 1) % Length;
+        _newest = (_newest + 1) % length;
         _marks[_newest] = (time, position);
-        _count = Math.Min(_count + 1, Length);
+        _count = Math.Min(_count + 1, length);
     }
 
     /// <summary>
@@ -34,7 +34,7 @@ public sealed class PositionTrail
         var later = _marks[_newest];
         for (int back = 1; back < _count && later.Time > time; back++)
         {
-            var mark = _marks[(_newest - back + Length) % Length];
+            var mark = _marks[(_newest - back + length) % length];
             if (mark.Time <= time)
             {
                 return Vectors.Lerp(mark.Position, later.Position, (time - mark.Time) / (later.Time - mark.Time));

@@ -77,7 +77,8 @@ public sealed class UncountedShot
 /// Seconds for which his device had known, when it sent the set-up, that the other side held the ball here.
 /// </param>
 /// <param name="FromReplica">
-/// How far, across the field, the release point lay from his replica here or from his latest news, whichever is nearer.
+/// How far, across the field, the release point lay from his replica here, from his latest news, or from where his news put
+/// him when the set-up was sent, whichever is nearest.
 /// </param>
 /// <param name="Outcome">What the formula makes of the shot here.</param>
 public readonly record struct ClaimedShot(

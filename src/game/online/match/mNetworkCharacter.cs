@@ -9,6 +9,9 @@ public sealed class mNetworkCharacter : Component, IStateStream
     /// <summary>A standing replica this near his prediction is put on it.</summary>
     private const float SettlingDistance = 0.1f;
 
+    /// <summary>Records kept in <see cref="News"/>: over ten seconds of them, at twenty a second.</summary>
+    private const int NewsMarks = 256;
+
     /// <summary>A replica farther than this from his prediction jumps instead of running.</summary>
     public const float JumpDistance = 6f;
 
@@ -54,6 +57,12 @@ public sealed class mNetworkCharacter : Component, IStateStream
     /// <summary>An own player's recent places, which the other device is shown a one-way lag later.</summary>
     public PositionTrail Trail { get; } = new();
 
+    /// <summary>
+    /// A replica's: where his records put him, by the match time at which each left his device, for longer than a goal's news
+    /// may still count after its shot. A call held up by resends comes seconds after the records sent with it.
+    /// </summary>
+    public PositionTrail News { get; } = new(NewsMarks);
+
     public int ValueCount => 4;
 
     private mPlayerControl _Control => field ??= Node.Get<mPlayerControl>();
@@ -77,6 +86,7 @@ public sealed class mNetworkCharacter : Component, IStateStream
         _Control.movement_Manager._Online_Movement_Goal = destination;
         _Estimated_Velocity = realPosition - lastRealPosition;
         Lag = reader.Lag;
+        News.Mark(Match.Time - Lag, realPosition);
         Predict(c_Speed * Lag);
     }
 
