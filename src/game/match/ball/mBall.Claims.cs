@@ -59,7 +59,7 @@ public sealed partial class mBall
 
     /// <summary>
     /// How far across the field a release point lies from where this device shows the shooter, from where his device's
-    /// latest news of him put him, or from where its news put him when it sent the set-up: whichever is nearer. His replica
+    /// latest news of him put him, or from where its news put him when it sent the set-up: whichever is nearest. His replica
     /// may still be gliding after a prediction gone astray, and a set-up held up by resends comes after records that show
     /// him seconds further on.
     /// </summary>
