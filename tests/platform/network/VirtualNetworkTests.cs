@@ -24,7 +24,19 @@ public sealed class VirtualNetworkTests
         Assert.True(arrivals.Count(arrival => arrival.Took > 3 * Delay) > 0.2 * Sent, "A resend holds up those behind it.");
     }
 
-    private static List<(int Number, double Took)> SendOverLossyLine(Delivery delivery)
+    [Fact]
+    public void ACopyInALaterDatagramSparesMostResends()
+    {
+        var resent = SendOverLossyLine(Delivery.Reliable);
+        var copied = SendOverLossyLine(Delivery.Reliable, flushes: true);
+
+        Assert.Equal(Enumerable.Range(0, Sent), copied.Select(arrival => arrival.Number));
+        Assert.True(HeldUp(copied) < HeldUp(resent) / 2, $"{HeldUp(copied)} held up against {HeldUp(resent)}");
+
+        static int HeldUp(List<(int Number, double Took)> arrivals) => arrivals.Count(arrival => arrival.Took > 3 * Delay);
+    }
+
+    private static List<(int Number, double Took)> SendOverLossyLine(Delivery delivery, bool flushes = false)
     {
         var network = new VirtualNetwork();
         var (device, server) = (new End(network), new End(network));
@@ -36,6 +48,11 @@ public sealed class VirtualNetworkTests
             if (i < Sent)
             {
                 device.Link?.Send(new WireWriter().Int(i).Double(network.Now).Written, delivery);
+            }
+
+            if (flushes)
+            {
+                endpoint.Flush();
             }
 
             network.Advance(Interval);

@@ -62,6 +62,7 @@ internal sealed class World
     {
         _network.Advance(Clock.FrameLength);
         Relay.Step();
+        _network.Server.Flush();
         _devices.ForEach(device => device.Step());
     }
 

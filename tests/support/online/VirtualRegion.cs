@@ -88,6 +88,7 @@ public sealed class VirtualRegion : IDisposable
         Stepping?.Invoke();
         _network.Advance(1.0 / Clock.FramesPerSecond);
         _relay.Step();
+        _network.Server.Flush();
         foreach (var device in _lines.Keys)
         {
             device.Step();

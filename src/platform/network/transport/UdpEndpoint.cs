@@ -22,6 +22,7 @@ public sealed class UdpEndpoint : IEndpoint
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Dictionary<IPAddress, int> _linksByAddress = [];
+    private readonly HashSet<Link> _copying = [];
     private readonly EventBasedNetListener _events = new();
     private readonly NetManager _manager;
     private readonly bool _hasThreads;
@@ -43,7 +44,7 @@ public sealed class UdpEndpoint : IEndpoint
         };
         _events.PeerConnectedEvent += OnOpened;
         _events.PeerDisconnectedEvent += OnClosed;
-        _events.NetworkReceiveEvent += (peer, data, _, _) => _listener?.Received(LinkOf(peer), data.GetRemainingBytesSpan());
+        _events.NetworkReceiveEvent += (peer, data, _, delivery) => OnReceived(peer, data.GetRemainingBytesSpan(), delivery);
     }
 
     public double Now => _clock.Elapsed.TotalSeconds;
@@ -84,6 +85,7 @@ public sealed class UdpEndpoint : IEndpoint
 
     public void Flush()
     {
+        SendCopies();
         if (_hasThreads)
         {
             _manager.TriggerUpdate();
@@ -101,7 +103,39 @@ public sealed class UdpEndpoint : IEndpoint
         _manager.Stop(sendDisconnectMessages: true);
     }
 
-    private static ILink LinkOf(NetPeer peer) => (ILink)(peer.Tag ??= new Link(peer));
+    private Link LinkOf(NetPeer peer) => (Link)(peer.Tag ??= new Link(this, peer));
+
+    private void OnReceived(NetPeer peer, ReadOnlySpan<byte> message, DeliveryMethod delivery)
+    {
+        if (_listener is not { } listener)
+        {
+            return;
+        }
+
+        var link = LinkOf(peer);
+        switch (delivery)
+        {
+            case DeliveryMethod.ReliableOrdered:
+                link.Stream.Receive(listener, link, message, isCopy: false);
+                break;
+            case DeliveryMethod.Unreliable:
+                link.Stream.Receive(listener, link, message, isCopy: true);
+                break;
+            default:
+                listener.Received(link, message);
+                break;
+        }
+    }
+
+    private void SendCopies()
+    {
+        foreach (var link in _copying)
+        {
+            link.SendCopies();
+        }
+
+        _copying.RemoveWhere(static link => !link.Stream.HasCopies);
+    }
 
     private UdpEndpoint? Bind(IPAddress address, int port)
     {
@@ -134,6 +168,7 @@ public sealed class UdpEndpoint : IEndpoint
 
     private void OnClosed(NetPeer peer, DisconnectInfo info)
     {
+        _copying.Remove(LinkOf(peer));
         if (_linksByAddress.Remove(peer.Address, out var count) && count > 1)
         {
             _linksByAddress[peer.Address] = count - 1;
@@ -149,14 +184,33 @@ public sealed class UdpEndpoint : IEndpoint
         });
     }
 
-    private sealed class Link(NetPeer peer) : ILink
+    private sealed class Link(UdpEndpoint endpoint, NetPeer peer) : ILink
     {
+        public ReliableStream Stream { get; } = new();
+
         public int RoundTripMs => peer.RoundTripTime;
 
         public int Backlog => peer.GetPacketsCountInReliableQueue(0, ordered: true);
 
-        public void Send(ReadOnlySpan<byte> message, Delivery delivery) =>
-            peer.Send(message, delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Sequenced);
+        public void Send(ReadOnlySpan<byte> message, Delivery delivery)
+        {
+            if (delivery == Delivery.Latest)
+            {
+                peer.Send(message, DeliveryMethod.Sequenced);
+                return;
+            }
+
+            peer.Send(Stream.Number(message), DeliveryMethod.ReliableOrdered);
+            endpoint._copying.Add(this);
+        }
+
+        public void SendCopies()
+        {
+            foreach (var copy in Stream.TakeCopies())
+            {
+                peer.Send(copy, DeliveryMethod.Unreliable);
+            }
+        }
 
         public void Close() => peer.Disconnect();
 

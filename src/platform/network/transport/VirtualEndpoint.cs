@@ -25,10 +25,8 @@ internal sealed class VirtualEndpoint(VirtualNetwork network) : IEndpoint
         _links.RemoveAll(static link => link.HasEnded);
     }
 
-    public void Flush()
-    {
-        // Messages set out as they are sent.
-    }
+    /// <summary>Messages set out as they are sent; what waits for a flush is the copies of the reliable ones.</summary>
+    public void Flush() => _links.ForEach(static link => link.Flush());
 
     public void Dispose()
     {

@@ -2,7 +2,8 @@ namespace Lacrosse.Platform;
 
 /// <summary>
 /// One end of a link in a <see cref="VirtualNetwork"/>. It models what loss does to the real transport: a lost reliable
-/// message comes again after the resend delay, and holds up every reliable message behind it.
+/// message comes with its copy, which the flush after next sets out, or else after the resend delay; meanwhile it holds
+/// up every reliable message behind it.
 /// </summary>
 internal sealed class VirtualLink : ILink
 {
@@ -13,14 +14,19 @@ internal sealed class VirtualLink : ILink
     private const int MessageHeaderBytes = 6;
     private const int AcknowledgementBytes = 15;
 
-    private readonly PriorityQueue<(byte[] Bytes, Delivery Delivery), (double Due, long Order)> _incoming = new();
+    private readonly PriorityQueue<byte[], (double Due, long Order)> _incoming = new();
+    private readonly Queue<Reliable> _incomingReliable = new();
     private readonly VirtualLine _line;
     private readonly bool _isDevice;
     private readonly double _opensAt;
+    private List<Reliable> _lostSinceFlush = [];
+    private List<Reliable> _lostCopiesDue = [];
     private VirtualLink _other;
     private double _closesAt = double.PositiveInfinity;
     private double _lastReliableDue;
     private double _lastDatagramAt = double.NegativeInfinity;
+    private int _copyBytesSinceFlush;
+    private int _copyBytesDue;
     private long _sentCount;
     private bool _isOpen;
 
@@ -60,23 +66,44 @@ internal sealed class VirtualLink : ILink
             return;
         }
 
-        CountBytes(MessageHeaderBytes + message.Length);
         var due = Now + _line.DelaySeconds;
         if (delivery == Delivery.Reliable)
         {
-            due = _lastReliableDue = Math.Max(_lastReliableDue, due + TimeLostToResends(message.Length));
-            Backlog++;
-            _other.CountBytes(AcknowledgementBytes);
+            SendReliable(message, due);
+            return;
         }
-        else if (_line.Network.Chance(_line.Loss))
+
+        CountBytes(MessageHeaderBytes + message.Length);
+        if (!_line.Network.Chance(_line.Loss) && !_other.HasEnded)
+        {
+            _other._incoming.Enqueue(message.ToArray(), (due, _sentCount++));
+        }
+    }
+
+    /// <summary>Sets out the copies of the reliable messages sent before the last flush.</summary>
+    public void Flush()
+    {
+        if (_closesAt <= Now)
         {
             return;
         }
 
-        if (!_other.HasEnded)
+        if (_copyBytesDue > 0)
         {
-            _other._incoming.Enqueue((message.ToArray(), delivery), (due, _sentCount++));
+            CountBytes(_copyBytesDue);
         }
+
+        foreach (var lost in _lostCopiesDue)
+        {
+            if (!_line.Network.Chance(_line.Loss))
+            {
+                lost.Due = Math.Min(lost.Due, Now + _line.DelaySeconds);
+            }
+        }
+
+        (_copyBytesDue, _copyBytesSinceFlush) = (_copyBytesSinceFlush, 0);
+        _lostCopiesDue.Clear();
+        (_lostCopiesDue, _lostSinceFlush) = (_lostSinceFlush, _lostCopiesDue);
     }
 
     public void Close()
@@ -97,11 +124,8 @@ internal sealed class VirtualLink : ILink
             listener.Opened(this);
         }
 
-        while (_isOpen && _incoming.TryPeek(out _, out var when) && HasArrived(when.Due))
+        while (_isOpen && TryTakeArrived(out var bytes))
         {
-            var (bytes, delivery) = _incoming.Dequeue();
-            ArrivedAt = when.Due;
-            _other.Backlog -= delivery == Delivery.Reliable ? 1 : 0;
             listener.Received(this, bytes);
         }
 
@@ -114,6 +138,56 @@ internal sealed class VirtualLink : ILink
     }
 
     private bool HasArrived(double due) => due <= Now && due <= _closesAt && due < _line.CutAt;
+
+    private void SendReliable(ReadOnlySpan<byte> message, double due)
+    {
+        int length = ReliableStream.SerialBytes + message.Length;
+        CountBytes(MessageHeaderBytes + length);
+        _copyBytesSinceFlush += MessageHeaderBytes + length;
+        var resent = TimeLostToResends(length);
+        Backlog++;
+        _other.CountBytes(AcknowledgementBytes);
+        if (_other.HasEnded)
+        {
+            return;
+        }
+
+        var sent = new Reliable(message.ToArray(), due + resent, _sentCount++);
+        _other._incomingReliable.Enqueue(sent);
+        if (resent > 0)
+        {
+            _lostSinceFlush.Add(sent);
+        }
+    }
+
+    /// <summary>Takes what came first of the messages that have arrived: a reliable one only after all sent before it.</summary>
+    private bool TryTakeArrived(out byte[] bytes)
+    {
+        bool hasLatest = _incoming.TryPeek(out var latest, out var when);
+        if (_incomingReliable.TryPeek(out var reliable))
+        {
+            var due = Math.Max(_lastReliableDue, reliable.Due);
+            if (HasArrived(due) && (!hasLatest || (due, reliable.Order).CompareTo(when) < 0))
+            {
+                _incomingReliable.Dequeue();
+                _other.Backlog--;
+                ArrivedAt = _lastReliableDue = due;
+                bytes = reliable.Bytes;
+                return true;
+            }
+        }
+
+        if (hasLatest && HasArrived(when.Due))
+        {
+            _incoming.Dequeue();
+            ArrivedAt = when.Due;
+            bytes = latest!;
+            return true;
+        }
+
+        bytes = [];
+        return false;
+    }
 
     private double TimeLostToResends(int length)
     {
@@ -135,5 +209,15 @@ internal sealed class VirtualLink : ILink
             _line.BytesSent += count + (_lastDatagramAt == Now ? 0 : DatagramHeaderBytes);
             _lastDatagramAt = Now;
         }
+    }
+
+    private sealed class Reliable(byte[] bytes, double due, long order)
+    {
+        public byte[] Bytes { get; } = bytes;
+
+        /// <summary>When it arrives, unless a message sent before it is later.</summary>
+        public double Due { get; set; } = due;
+
+        public long Order { get; } = order;
     }
 }

@@ -4,7 +4,7 @@ namespace Lacrosse.Platform;
 public static class Protocol
 {
     /// <summary>Presented when a link opens. Change it with the wire format, so that old builds are turned away.</summary>
-    public const string Key = "field-lacrosse/1";
+    public const string Key = "field-lacrosse/2";
 
     /// <summary>Every message fits one datagram, so nobody ever has to hold a stranger's fragments.</summary>
     public const int MaxMessageBytes = 1000;
