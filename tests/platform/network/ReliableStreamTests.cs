@@ -60,19 +60,34 @@ public sealed class ReliableStreamTests
         Assert.Equal(Enumerable.Range(0, Count), listener.Taken);
     }
 
-    [Fact]
-    public void CopiesThatCameAheadHoldNoMoreThanTheirShare()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1000)]
+    public void CopiesThatCameAheadHoldNoMoreThanTheirShare(int padding)
     {
         var (stream, far) = (new ReliableStream(), new Listener());
-        for (ushort serial = 1; serial < 200; serial++)
+        for (ushort serial = 1; serial < 5000; serial++)
         {
-            stream.Receive(far, far, Numbered(serial, padding: 1000), isCopy: true);
+            stream.Receive(far, far, Numbered(serial, padding), isCopy: true);
         }
 
         stream.Receive(far, far, Numbered(0), isCopy: false);
 
-        Assert.InRange(far.Taken.Count, 2, 40);
+        int kept = far.Taken.Count - 1;
+        Assert.InRange(kept, 1, 512);
+        Assert.InRange(kept * (padding + sizeof(int)), 0, 16 * 1024);
         Assert.Equal(Enumerable.Range(0, far.Taken.Count), far.Taken);
+    }
+
+    [Fact]
+    public void AMessageTooShortForItsNumberIsPassedOver()
+    {
+        var (stream, far) = (new ReliableStream(), new Listener());
+        stream.Receive(far, far, [7], isCopy: true);
+        stream.Receive(far, far, [], isCopy: false);
+        stream.Receive(far, far, Numbered(0), isCopy: false);
+
+        Assert.Equal([0], far.Taken);
     }
 
     /// <summary>A message as it comes over the wire, which says its number again after the stream's own.</summary>

@@ -27,20 +27,21 @@ public sealed class VirtualNetworkTests
     [Fact]
     public void ACopyInALaterDatagramSparesMostResends()
     {
-        var resent = SendOverLossyLine(Delivery.Reliable);
-        var copied = SendOverLossyLine(Delivery.Reliable, flushes: true);
+        var resent = SendOverLossyLine(Delivery.Reliable, loss: 0.05);
+        var copied = SendOverLossyLine(Delivery.Reliable, loss: 0.05, flushes: true);
 
         Assert.Equal(Enumerable.Range(0, Sent), copied.Select(arrival => arrival.Number));
-        Assert.True(HeldUp(copied) < HeldUp(resent) / 2, $"{HeldUp(copied)} held up against {HeldUp(resent)}");
+        Assert.True(HeldUp(copied) < HeldUp(resent) / 4, $"{HeldUp(copied)} held up against {HeldUp(resent)}");
 
         static int HeldUp(List<(int Number, double Took)> arrivals) => arrivals.Count(arrival => arrival.Took > 3 * Delay);
     }
 
-    private static List<(int Number, double Took)> SendOverLossyLine(Delivery delivery, bool flushes = false)
+    private static List<(int Number, double Took)> SendOverLossyLine(
+        Delivery delivery, double loss = 0.2, bool flushes = false)
     {
         var network = new VirtualNetwork();
         var (device, server) = (new End(network), new End(network));
-        var endpoint = network.AddLine(loss: 0.2, Delay).Dial();
+        var endpoint = network.AddLine(loss, Delay).Dial();
         network.Advance(1);
         endpoint.Poll(device);
         for (int i = 0; i < 2 * Sent; i++)

@@ -13,10 +13,13 @@ internal sealed class ReliableStream
     public const int SerialBytes = 2;
 
     /// <summary>How far a copy may come ahead of the message awaited: far more than a resend lets an honest line run.</summary>
-    private const int MaxSerialsAhead = 4096;
+    private const int MaxSerialsAhead = 512;
 
     /// <summary>What copies that came ahead may hold of one link's memory; the rest wait for their resends.</summary>
-    private const int MaxBytesAhead = 32 * 1024;
+    private const int MaxBytesAhead = 16 * 1024;
+
+    /// <summary>What keeping one copy costs besides its bytes, so that many tiny ones are held to the same share.</summary>
+    private const int BytesPerCopyKept = 64;
 
     private readonly Dictionary<ushort, byte[]> _ahead = [];
     private List<byte[]> _sentSinceFlush = [];
@@ -82,7 +85,7 @@ internal sealed class ReliableStream
         listener.Received(link, message);
         while (_ahead.Remove(_nextDue, out var next))
         {
-            _bytesAhead -= next.Length;
+            _bytesAhead -= BytesPerCopyKept + next.Length;
             _nextDue++;
             listener.Received(link, next);
         }
@@ -90,10 +93,10 @@ internal sealed class ReliableStream
 
     private void KeepAhead(ushort serial, short ahead, ReadOnlySpan<byte> message)
     {
-        if (ahead < MaxSerialsAhead && _bytesAhead + message.Length <= MaxBytesAhead
-            && _ahead.TryAdd(serial, message.ToArray()))
+        int cost = BytesPerCopyKept + message.Length;
+        if (ahead < MaxSerialsAhead && _bytesAhead + cost <= MaxBytesAhead && _ahead.TryAdd(serial, message.ToArray()))
         {
-            _bytesAhead += message.Length;
+            _bytesAhead += cost;
         }
     }
 

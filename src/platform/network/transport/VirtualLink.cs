@@ -1,9 +1,10 @@
 namespace Lacrosse.Platform;
 
 /// <summary>
-/// One end of a link in a <see cref="VirtualNetwork"/>. It models what loss does to the real transport: a lost reliable
-/// message comes with its copy, which the flush after next sets out, or else after the resend delay; meanwhile it holds
-/// up every reliable message behind it.
+/// One end of a link in a <see cref="VirtualNetwork"/>. It models what loss does to the real transport. The library gives a
+/// reliable message after its resends, and none before those sent ahead of it; each also has a copy, which the flush after
+/// the one that sent it sets out, and which comes unless it is lost too. The far end takes each from the first to come,
+/// in order.
 /// </summary>
 internal sealed class VirtualLink : ILink
 {
@@ -19,11 +20,12 @@ internal sealed class VirtualLink : ILink
     private readonly VirtualLine _line;
     private readonly bool _isDevice;
     private readonly double _opensAt;
-    private List<Reliable> _lostSinceFlush = [];
-    private List<Reliable> _lostCopiesDue = [];
+    private List<Reliable> _heldSinceFlush = [];
+    private List<Reliable> _heldCopiesDue = [];
     private VirtualLink _other;
     private double _closesAt = double.PositiveInfinity;
-    private double _lastReliableDue;
+    private double _lastResentDue;
+    private double _lastTakenDue;
     private double _lastDatagramAt = double.NegativeInfinity;
     private int _copyBytesSinceFlush;
     private int _copyBytesDue;
@@ -93,17 +95,17 @@ internal sealed class VirtualLink : ILink
             CountBytes(_copyBytesDue);
         }
 
-        foreach (var lost in _lostCopiesDue)
+        foreach (var held in _heldCopiesDue)
         {
             if (!_line.Network.Chance(_line.Loss))
             {
-                lost.Due = Math.Min(lost.Due, Now + _line.DelaySeconds);
+                held.Due = Math.Min(held.Due, Now + _line.DelaySeconds);
             }
         }
 
         (_copyBytesDue, _copyBytesSinceFlush) = (_copyBytesSinceFlush, 0);
-        _lostCopiesDue.Clear();
-        (_lostCopiesDue, _lostSinceFlush) = (_lostSinceFlush, _lostCopiesDue);
+        _heldCopiesDue.Clear();
+        (_heldCopiesDue, _heldSinceFlush) = (_heldSinceFlush, _heldCopiesDue);
     }
 
     public void Close()
@@ -144,7 +146,7 @@ internal sealed class VirtualLink : ILink
         int length = ReliableStream.SerialBytes + message.Length;
         CountBytes(MessageHeaderBytes + length);
         _copyBytesSinceFlush += MessageHeaderBytes + length;
-        var resent = TimeLostToResends(length);
+        var library = _lastResentDue = Math.Max(_lastResentDue, due + TimeLostToResends(length));
         Backlog++;
         _other.CountBytes(AcknowledgementBytes);
         if (_other.HasEnded)
@@ -152,11 +154,12 @@ internal sealed class VirtualLink : ILink
             return;
         }
 
-        var sent = new Reliable(message.ToArray(), due + resent, _sentCount++);
+        var sent = new Reliable(message.ToArray(), library, _sentCount++);
         _other._incomingReliable.Enqueue(sent);
-        if (resent > 0)
+        if (library > due)
         {
-            _lostSinceFlush.Add(sent);
+            // Lost, or behind one that was: its copy may come first.
+            _heldSinceFlush.Add(sent);
         }
     }
 
@@ -166,12 +169,12 @@ internal sealed class VirtualLink : ILink
         bool hasLatest = _incoming.TryPeek(out var latest, out var when);
         if (_incomingReliable.TryPeek(out var reliable))
         {
-            var due = Math.Max(_lastReliableDue, reliable.Due);
+            var due = Math.Max(_lastTakenDue, reliable.Due);
             if (HasArrived(due) && (!hasLatest || (due, reliable.Order).CompareTo(when) < 0))
             {
                 _incomingReliable.Dequeue();
                 _other.Backlog--;
-                ArrivedAt = _lastReliableDue = due;
+                ArrivedAt = _lastTakenDue = due;
                 bytes = reliable.Bytes;
                 return true;
             }
@@ -215,7 +218,7 @@ internal sealed class VirtualLink : ILink
     {
         public byte[] Bytes { get; } = bytes;
 
-        /// <summary>When it arrives, unless a message sent before it is later.</summary>
+        /// <summary>When the library gives it, or its copy comes if sooner; it is taken after those sent before it.</summary>
         public double Due { get; set; } = due;
 
         public long Order { get; } = order;
