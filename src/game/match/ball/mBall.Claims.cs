@@ -16,8 +16,8 @@ public sealed partial class mBall
 
     /// <summary>
     /// The longest that the other device's calls have lately taken to come, and the match time at which it was heard. A call
-    /// lost on the way waits for its resend, and so does everything sent after it, so on a lossy line this device's news
-    /// reaches the other a good deal later than the lag of any one call says.
+    /// lost on the way comes with its copy a frame later, or if that is lost too with its resend, and everything sent after
+    /// it waits as long, so on a lossy line this device's news reaches the other later than the lag of any one call says.
     /// </summary>
     private (float Lag, float At) _longestLag;
 

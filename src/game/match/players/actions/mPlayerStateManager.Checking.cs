@@ -117,8 +117,8 @@ public sealed partial class mPlayerStateManager
     /// <summary>
     /// Plays a poke that the other device has judged, <paramref name="lag"/> seconds after it left there. It is shown as far
     /// on as the line delayed it, so that it strikes here when it struck there, or at once if that moment has passed: the
-    /// carrier does not get the line's delay to pass. A call that was lost on the way comes a resend later than the line's
-    /// usual delay, so its own age is taken.
+    /// carrier does not get the line's delay to pass. A call that was lost on the way comes later than the line's usual
+    /// delay, with its copy or its resend, so its own age is taken.
     /// </summary>
     internal void ReplayPoke(mPlayerControl? target, float meter, bool success, Vector3 dropVector, float lag)
     {
